@@ -62,12 +62,13 @@ public sealed partial class TipPort
         return true;
     }
 
-    /// <summary>The town's front canvas, unless a view stands over it there, which the pop-up must not lie under.</summary>
+    /// <summary>The town's front canvas, unless a view is open over the town, which the pop-up must not lie under.</summary>
     SceneObject PowerUpLayer =>
-        MainController.instance is not null && UIController.instance?.canvasFront.Object is { } front && !IsViewOver(front)
+        MainController.instance is not null && UIController.instance?.canvasFront.Object is { } front && !IsViewOverTown()
             ? front
             : TipLayer;
 
-    bool IsViewOver(SceneObject front) => !UIViewManager.IsDestroy() && UIViewManager.instance.managedViews.Exists(view =>
-        view.viewState == ViewState.Show && view.Object.IsActive && view.Object.IsWithin(TipLayer) && !view.Object.IsWithin(front));
+    /// <summary>A view is open over the town, beside its own bars.</summary>
+    internal static bool IsViewOverTown() => !UIViewManager.IsDestroy() && UIViewManager.instance.managedViews.Exists(view =>
+        view.viewState == ViewState.Show && view.Object.IsActive && view.Name.Replace("(Clone)", "") != UIViewName.MAIN);
 }

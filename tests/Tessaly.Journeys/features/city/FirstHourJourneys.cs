@@ -14,7 +14,8 @@ public sealed class FirstHourJourneys
 
     /// <summary>
     /// From the title screen, as a guest, a warrior: the tutorial by its holes, Dewdrop Path, the skill learnt, Toadstool Ring
-    /// fought by hand; the player leaves each result and each arrival in town alone for a while, and reads and closes each
+    /// fought by hand, its result coming as in a window, with the clock running while it is on its way; the player leaves
+    /// each result and each arrival in town alone for a while, and reads and closes each
     /// notice by a tap once it stands still. Every level comes with its notice, Heroes with its own, a rise after the level
     /// that brought it, and nothing is left owed, in each language and edition.
     /// </summary>
@@ -27,8 +28,21 @@ public sealed class FirstHourJourneys
         game.WaitFor("ChooseRole").Wait(4).Tap("btnLeon").Wait(2).Tap("btnStart").WaitFor(() => Pupil.Asked is not null, 40);
         var (notices, picture) = (new NoticeWatch(game), $"first-hour-{language}");
         var (result, town) = ((FRBase?)null, (MainController?)null);
+        var isWindowed = false;
         bool Reads()
         {
+            // The fight's end as a window plays it: the clock runs on while the result is on its way.
+            if (GameInfo.isFightEnd && Scenes.Find<FRBase>() is null && !isWindowed)
+            {
+                isWindowed = true;
+                NetChannel.HoldsClock = false;
+                game.StepAsAWindow(150);
+                NetChannel.HoldsClock = true;
+                return true;
+            }
+
+            isWindowed &= GameInfo.isFightEnd;
+
             if (Scenes.Find<FRBase>() is { } shown && shown != result)
             {
                 result = shown;

@@ -15,6 +15,12 @@ public sealed class TipPowerUpV2 : Behaviour
     /// </summary>
     static readonly Vector2 AwayFromTown = new(0, 80);
 
+    /// <summary>
+    /// Where it stands over the town itself: across the middle, below the news that runs over the top and the buttons at its
+    /// side. Over a view it keeps its own place, on the view's head, clear of what the view shows.
+    /// </summary>
+    static readonly Vector2 OverTheTown = new(0, 0);
+
     [Wired] Text txt_powerTotal;
     [Wired] Animator anim;
     [Wired] AudioClip? sound;
@@ -79,6 +85,8 @@ public sealed class TipPowerUpV2 : Behaviour
         OwedNotices.Admit(OwedNoticeKind.PowerRise, tip.Object);
         if (MainController.instance is null)
             tip.Object.Box.At = AwayFromTown;
+        else if (!TipPort.IsViewOverTown())
+            tip.Object.Box.At = OverTheTown;
 
         (tip.powerOld, tip.powerAdd) = (from, User_pet.UserFightPower - from);
         UpDatePower.powerOld = User_pet.UserFightPower;
