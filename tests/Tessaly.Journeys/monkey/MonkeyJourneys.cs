@@ -52,11 +52,13 @@ public sealed class MonkeyJourneys
     /// Seeds of longer rounds that once broke the game, each played as far as just past where it broke: after cuts, a talk
     /// opened on the step of a flight that a later answer moved on, and the tutorial's overlay shut the talk's button away;
     /// the stage list, opened again by a mission's guide as the key closed it, stood over the town, whose folk fidgeted on
-    /// its close button's behalf, and the key went deaf on it.
+    /// its close button's behalf, and the key went deaf on it; a lost fight, left for the hero's page in the very frame that
+    /// its next part fell due, brought that part on after its parts were gone.
     /// </summary>
     [Journey]
     [InlineData(781, false, false, 3, 3600)]
     [InlineData(119, false, true, 3, 960)]
+    [InlineData(3208, true, true, 8, 460)]
     public void Seeds_that_once_broke_the_game_play_through(int seed, bool isVeteran, bool isSecondEdition, int? cutOdds, int actions) =>
         PlayASeed(seed, isVeteran, isSecondEdition, cutOdds, actions);
 

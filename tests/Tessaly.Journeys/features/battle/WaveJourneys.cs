@@ -43,6 +43,24 @@ public sealed class WaveJourneys
     }
 
     [Journey]
+    public void A_fight_left_in_the_frame_that_its_next_part_falls_due_brings_that_part_on_nowhere()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Enter(new FightStartCommon().Against(Battle(Wave(Foe()), Wave(Foe(), Foe("\"delay\":3")))));
+        Fell(Foes);
+        game.WaitFor(() => FightWaveManager.I.curWave == 1);
+        var sequencer = FightWaveManager.I;
+        var due = Time.Now + 3;
+
+        // The sequencer goes with the scene only at the end of the frame in which the fight is left, after that frame's calls.
+        game.WaitFor(() => Time.Now + Time.Delta >= due);
+        Discard();
+        game.Step(2);
+
+        Assert.Equal((1, 0, false), (sequencer.curWave, sequencer.curPart, sequencer.IsCallPending()));
+    }
+
+    [Journey]
     public void A_boss_takes_its_followers_and_the_remaining_waves_with_it()
     {
         using var game = Game.OnStage(PlayerStart.Veteran);

@@ -25,7 +25,15 @@ public sealed class FightWaveManager : BaseISingleton<FightWaveManager>
 
     public static void InitWaveData(List<FightWave> waves) => fightRoleWave = waves.ConvertAll(FightRoleWaveList);
 
-    public static void DestroyData() => fightRoleWave = [];
+    /// <summary>Drops the parts as the battle closes, and with them the part that was waiting for its delay.</summary>
+    public static void DestroyData()
+    {
+        // The scene's sequencer goes only at the end of the frame, and a part falling due in that frame would otherwise come
+        // on in a battle that is gone, or in the next one that a re-fight has begun to load.
+        if (Current is { } sequencer)
+            sequencer.CancelCall(sequencer.Next);
+        fightRoleWave = [];
+    }
 
     public static List<FightRoleWave> FightRoleWaveList(FightWave wave)
     {
