@@ -50,6 +50,9 @@ static class ViewPass
             var shown = ViewOpeners.Shown(view) ?? throw new InvalidOperationException($"{view} went away.");
             faults.AddRange(FaultsOf(game, pass, view, shown));
             game.Picture($"{pass}/{feature}/{view}");
+
+            // A notice is settled only by the player's own close; taken away with the rest, it would come up over the next view.
+            game.CloseNewTitles();
             CloseAll(game);
         }
 
@@ -143,6 +146,10 @@ static class ViewPass
             view.Object.Destroy();
 
         game.Step(3);
+
+        // Views are tidied here as no player tidies them: a notice pictured and taken away would stay owed, and hold back
+        // the next notice that a view of the pass brings.
+        OwedNotices.Forget();
     }
 
     static List<UIView> Closable() =>
