@@ -267,6 +267,29 @@ public sealed class ChatBoxJourneys
     }
 
     /// <summary>
+    /// A row of another player's message reads as the name, the colon of the reader's language and the message: the colon
+    /// stands against the last letter of the name, with no room left beside the name, in every language.
+    /// </summary>
+    [Journey, InlineData("en", ": "), InlineData("zh-CN", "："), InlineData("zh-TW", "：")]
+    public void A_senders_name_is_followed_at_once_by_the_colon_of_the_language(string language, string colon)
+    {
+        using var game = InTown(isSecondEdition: language == "zh-TW", language: language);
+        var box = OpenChatBox(game);
+        game.Portray($"chatbox-colon-{language}");
+        var rows = box.Object.Subtree().Where(piece => piece.IsActive).Select(piece => piece.Get<MsgPanel>())
+            .OfType<MsgPanel>().Where(row => row.type == MsgType.OthersUserMsg).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            var name = row.Object.Children[1].GetInChildren<Text>()!;
+            var after = row.Object.Children[2].Get<Text>()!;
+            Assert.Equal(colon, after.Value);
+            var gap = after.LineScreenRect(0).Left - name.LineScreenRect(0).Right;
+            Assert.True(MathF.Abs(gap) < 1, $"\"{name.Lines[0]}\" stands {gap} apart from its colon.");
+        }
+    }
+
+    /// <summary>
     /// The row of the chat box that shows a message: the label of its sender's name, and its text pieces line by line, from
     /// the first after the name and the colon, and where its lines begin.
     /// </summary>

@@ -7,7 +7,6 @@ public sealed partial class MsgSender
 {
     const int LineFeed = 10;
     const float PieceFontSize = 25;
-    const string Colon = ": ";
 
     void SendMsg2(Entry entry)
     {
@@ -72,7 +71,8 @@ public sealed partial class MsgSender
         if (entry.Type is MsgType.OthersUserMsg or MsgType.UserMsg)
         {
             var button = CreateNameButton(entry.SenderColor, entry.Name, row, entry.NameFont, entry.NameFontStyle, c);
-            var colon = CreateText(Colon, entry.MsgColor, row, null, ChatFontStyle.Normal, c);
+            // The colon after the name is the reader's own: ": " in English, "：" in Chinese.
+            var colon = CreateText(Marks.Local(":"), entry.MsgColor, row, null, ChatFontStyle.Normal, c);
             used = (button?.Box.Width ?? 0) + (colon?.PreferredWidth ?? 0);
         }
 

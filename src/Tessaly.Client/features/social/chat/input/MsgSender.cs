@@ -5,7 +5,7 @@ public enum ChatFontStyle { Normal, Bold, Italic, BoldAndItalic }
 
 /// <summary>
 /// The compact chat box: up to three channel tabs with a column each, an input with expressions, and handles to resize it.
-/// Messages wait in a queue and are laid out one a frame as a name button, ": " and pieces of text and pictures; each column
+/// Messages wait in a queue and are laid out one a frame as a name button, a colon and pieces of text and pictures; each column
 /// keeps its latest rows, and the box fades while nobody uses it.
 /// </summary>
 public sealed partial class MsgSender : Behaviour
