@@ -46,14 +46,21 @@ public abstract class SandboxTest : ClientTest
     /// <summary>How many faults of the sandbox this test causes on purpose.</summary>
     protected long ExpectedFaults { get; set; }
 
+    /// <summary>
+    /// How many requests that the sandbox refuses as a client's mistake, such as an unknown command, this test sends on
+    /// purpose: the game is a client too, and a sound one makes none.
+    /// </summary>
+    protected long ExpectedMistakes { get; set; }
+
     public override void Dispose()
     {
-        var faults = Server.Faults;
+        var (faults, mistakes) = (Server.Faults, Server.Mistakes);
         SocketServer.StartOver();
         (NetChannel.HoldsClock, GameVO.IP, GameVO.status) = (true, GameVO.NoZoneIP, GameStatus.OutWorld);
         Server.Dispose();
         base.Dispose();
         Assert.True(faults.Written == ExpectedFaults, $"Faults of the sandbox:\n{string.Join('\n', faults)}");
+        Assert.True(mistakes.Written == ExpectedMistakes, $"Mistakes that the sandbox refused:\n{string.Join('\n', mistakes)}");
     }
 
     /// <summary>Takes a new account all the way into the game, with fresh ports, and answers the login reply.</summary>

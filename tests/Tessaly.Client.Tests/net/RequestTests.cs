@@ -36,6 +36,7 @@ public sealed class RequestTests : SandboxTest
         LogIn();
         OnServer(player => player.User.Spar = 0);
         Assert.Equal("Not enough spar.", ErrorUnder("err1", "Main.addAction"));
+        ExpectedMistakes = 1;
         Assert.Contains("No.suchThing", ErrorUnder("err", "No.suchThing"));
 
         UserVO.dsessionkey = "guessed";
@@ -134,6 +135,7 @@ public sealed class RequestTests : SandboxTest
     {
         LogIn();
         // The local servers keep no map, and refuse the request as the client's mistake, which is no fault of theirs.
+        ExpectedMistakes = 1;
         TimerUtil.serverTime = 1000;
         MapAPIDispatcher.RetEnterNode(JsonValue.Parse($$"""{ "serverTime": {{sent}} }"""));
 

@@ -34,6 +34,7 @@ public sealed class ClientMistakeTests : SandboxTest
         Assert.Equal(OwnFault, Assert.Single(Server.Faults));
         var mistakes = Server.Mistakes;
         Assert.Equal(2 * Sent, mistakes.Written);
+        ExpectedMistakes = mistakes.Written;
         Assert.Equal(Limits.MistakesKept, mistakes.Count);
         Assert.Equal(Limits.MistakesPrinted.Burst, printed.Count);
     }

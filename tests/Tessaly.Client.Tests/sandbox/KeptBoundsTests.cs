@@ -84,11 +84,11 @@ public sealed class KeptBoundsTests : SandboxTest
     }
 
     /// <summary>
-    /// Each unknown town message is a fault, and a hostile process can send them without end from a link that never proves
-    /// itself: the world keeps its newest faults, each cut short, and counts them all.
+    /// Each unknown town message is a client's mistake, and a hostile process can send them without end from a link that
+    /// never proves itself: the world keeps its newest mistakes, each cut short, and counts them all.
     /// </summary>
     [Fact]
-    public void The_world_keeps_its_newest_faults_each_cut_short()
+    public void The_world_keeps_its_newest_mistakes_each_cut_short()
     {
         const int sent = 300;
         using var link = LoopbackLinks.Connect(Server.WorldPort);
@@ -97,10 +97,11 @@ public sealed class KeptBoundsTests : SandboxTest
             link.Send(unknown);
 
         LoopbackLinks.Exchange(link, "World.hello", """{"lang":1}""", Server.ClientSettings);
-        var faults = Server.Faults;
-        ExpectedFaults = faults.Written;
-        Assert.InRange(faults.Count, 0, Limits.FaultsKept);
-        Assert.All(faults, fault => Assert.InRange(fault.Length, 1, Limits.LongestFault + 1));
+        var mistakes = Server.Mistakes;
+        ExpectedMistakes = mistakes.Written;
+        Assert.Equal(sent, mistakes.Written);
+        Assert.Equal(Limits.MistakesKept, mistakes.Count);
+        Assert.All(mistakes, mistake => Assert.InRange(mistake.Length, 1, Limits.LongestFault + 1));
     }
 
     [Fact]

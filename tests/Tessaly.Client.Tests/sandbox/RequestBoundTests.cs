@@ -124,7 +124,7 @@ public sealed class RequestBoundTests : SandboxTest
 
         var kept = Server.Faults.Concat(Server.Mistakes).Concat(Server.Heard).Concat(Server.CarriedOut).Concat(printed).ToList();
         Assert.All(kept, line => Assert.True(line.Length <= LongestLine, $"A line of {line.Length:N0} characters: {line[..Math.Min(line.Length, 80)]}…"));
-        ExpectedFaults = Server.Faults.Count;
+        (ExpectedFaults, ExpectedMistakes) = (Server.Faults.Count, Server.Mistakes.Written);
     }
 
     /// <summary>
