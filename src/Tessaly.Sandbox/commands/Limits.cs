@@ -107,6 +107,14 @@ public static class Limits
     /// <summary>The codes that one client holds at once, its newest: a person proves an address or two at a time.</summary>
     public const int CodesOfAClient = 4;
 
+    /// <summary>
+    /// Wrong verification codes heard for one account or number from every client that the account does not know, all of
+    /// them together: each client has a code of its own with five tries, and one that drops its mark is a new client for
+    /// each code, so that without this a four-digit code would be guessed in moments. Past them such a client's try is turned
+    /// away unread for a while; the owner's own games keep counts of their own.
+    /// </summary>
+    public static readonly Pace StrangersWrongCodes = new(10, TimeSpan.FromSeconds(12), "Too many wrong codes: try again in a minute.");
+
     /// <summary>The private conversations that a player keeps, the newest; one past them lets the one quiet longest go.</summary>
     public const int Conversations = 100;
 

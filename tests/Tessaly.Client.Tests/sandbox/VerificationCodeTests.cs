@@ -65,6 +65,45 @@ public sealed class VerificationCodeTests : SandboxTest
         Assert.Equal([.. Enumerable.Repeat("1015", 2), .. Enumerable.Repeat("ok", Limits.CodesOfAClient)], checks);
     }
 
+    /// <summary>
+    /// A stranger who is a new client for each code, as one that drops its mark is, spends each code's five tries: all such
+    /// clients together have a few wrong codes heard for an account, and past them a try is turned away unread, the right
+    /// code too, for a while. The owner on a game of his own is kept from nothing.
+    /// </summary>
+    [Fact]
+    public async Task Strangers_together_have_few_wrong_codes_heard_for_an_account()
+    {
+        using var owner = new HttpClient();
+        Assert.Equal("ok", await Ask(owner, "register", ("username", "marigold"), ("password", "password1"), ("email", "m@example.org")));
+
+        async Task<(HttpClient Client, string Code)> Stranger()
+        {
+            var client = new HttpClient();
+            Assert.Equal("ok", await Ask(client, "token", ("username", "marigold")));
+            return (client, LastCode("m@example.org"));
+        }
+
+        var answers = new List<string>();
+        for (var stranger = 0; stranger < 4; stranger++)
+        {
+            var (client, code) = await Stranger();
+            using (client)
+            {
+                for (var guess = 0; guess < 5; guess++)
+                    answers.Add(await Ask(client, "checkToken", ("username", "marigold"), ("token", code == "0000" ? "1111" : "0000")));
+            }
+        }
+
+        var burst = Limits.StrangersWrongCodes.Burst;
+        Assert.Equal([.. Enumerable.Repeat("1015", burst), .. Enumerable.Repeat("1013", answers.Count - burst)], answers);
+        var (last, right) = await Stranger();
+        using (last)
+            Assert.Equal("1013", await Ask(last, "resetPass", ("username", "marigold"), ("password", "stolen1"), ("token", right)));
+
+        Assert.Equal("ok", await Ask(owner, "token", ("username", "marigold")));
+        Assert.Equal("ok", await Ask(owner, "resetPass", ("username", "marigold"), ("password", "password2"), ("token", LastCode("m@example.org"))));
+    }
+
     string LastCode(string address) =>
         printed.Last(line => line.StartsWith($"Verification code for {address}: ", StringComparison.Ordinal))[^4..];
 

@@ -43,7 +43,7 @@ public sealed partial class AccountCalls : AccountHandler
         CheckMobile(mobile);
         Use<Accounts>().RequireRoomForAnother();
         var account = new Account { Name = mobile, Mobile = mobile, PasswordHash = Hash(password) };
-        Codes.Spend(mobile, token);
+        Codes.Spend(mobile, token, owner: null);
         Admit(Made(account));
     }
 
@@ -96,17 +96,21 @@ public sealed partial class AccountCalls : AccountHandler
     }
 
     [WebCall("User2.checkToken"), WebCall("ENUser.checkToken")]
-    void CheckAccountCode(string username, string token) => Codes.Check(SubjectOf(Known(username)), token);
+    void CheckAccountCode(string username, string token)
+    {
+        var account = Known(username);
+        Codes.Check(SubjectOf(account), token, account);
+    }
 
     [WebCall("User2.checkToken2"), WebCall("ENUser.checkToken2")]
-    void CheckMobileCode(string mobile, string token) => Codes.Check(mobile, token);
+    void CheckMobileCode(string mobile, string token) => Codes.Check(mobile, token, Find(mobile));
 
     [WebCall("User2.resetPass"), WebCall("ENUser.resetPass")]
     void ResetPassword(string username, string password, string token)
     {
         var account = Known(username);
         account.PasswordHash = Hash(password);
-        Codes.Spend(SubjectOf(account), token);
+        Codes.Spend(SubjectOf(account), token, account);
 
         // Whoever got in with the old password is out.
         account.SessionKeyHash = "";
@@ -139,14 +143,14 @@ public sealed partial class AccountCalls : AccountHandler
     {
         var account = Authenticate(username, password);
         CheckMobile(mobile);
-        Codes.Spend(mobile, token);
+        Codes.Spend(mobile, token, account);
         account.Mobile = mobile;
     }
 
     [WebCall("User2.unBoundMobile"), WebCall("ENUser.unBoundMobile")]
     void UnbindMobile(string mobile, string token)
     {
-        Codes.Spend(mobile, token);
+        Codes.Spend(mobile, token, Find(mobile));
         var account = Known(mobile);
         account.Mobile = "";
         MarkVisitor(account);

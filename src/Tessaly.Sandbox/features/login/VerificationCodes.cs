@@ -9,7 +9,8 @@ namespace Tessaly.Sandbox;
 /// pace of its own, a code a minute, so that what a stranger asks keeps nobody else from a code: neither the owner of an
 /// account on a game that the account does not know yet, nor a newcomer who names his own number. What bounds the codes is
 /// a cap of their own: a client holds a few at a time, and past the cap for everybody the codes of clients that came without
-/// a mark go first, as one that drops its mark can use none of them, and then the oldest.
+/// a mark go first, as one that drops its mark can use none of them, and then the oldest. What bounds the guessing is a count
+/// of wrong codes for each subject that all the clients its account does not know share.
 /// </summary>
 public sealed class VerificationCodes : AccountHandler
 {
@@ -32,17 +33,30 @@ public sealed class VerificationCodes : AccountHandler
         World.Options.Print($"Verification code for {address}: {code.Digits}");
     }
 
-    public void Check(string subject, string digits)
+    /// <summary>
+    /// Hears a code from the client. Each code has a few tries; and as a client that drops its mark is a new one for each
+    /// code, the clients that the subject's account does not know share a count of wrong codes for the subject, past which
+    /// their tries are turned away before the code is looked at, right or wrong.
+    /// </summary>
+    /// <param name="owner">The account that the subject is or belongs to, if any, whose owner's own games count apart.</param>
+    public void Check(string subject, string digits, Account? owner)
     {
+        var (paces, now) = (World.Memory<Paces>(), World.Options.Clock.GetUtcNow());
+        var isStranger = owner is null || !World.Memory<WrongLogins>().Knows(owner.Id, Request.Client);
+        var strangersWrong = Limits.StrangersWrongCodes;
+        Require(!isStranger || paces.Admits(strangersWrong, subject, now), AccountFailure.TooSoon, strangersWrong.Refusal);
         var code = Codes.Sent.GetValueOrDefault((subject, Request.Client));
         var isRight = code is { Mistakes: < MostMistakes } && Now < code.SentAt + LifeSeconds && code.Digits == digits;
         code?.Mistakes += isRight ? 0 : 1;
+        if (!isRight && isStranger)
+            paces.Count(strangersWrong, subject, now);
+
         Require(isRight, AccountFailure.WrongCode, "That code is not right.");
     }
 
-    public void Spend(string subject, string digits)
+    public void Spend(string subject, string digits, Account? owner)
     {
-        Check(subject, digits);
+        Check(subject, digits, owner);
         Codes.Sent.Remove((subject, Request.Client));
     }
 
