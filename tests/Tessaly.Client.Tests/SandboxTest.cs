@@ -76,6 +76,16 @@ public abstract class SandboxTest : ClientTest
         return reply;
     }
 
+    /// <summary>
+    /// Calls the account service over the web client given, as another game would, and answers the failure's code, or "ok".
+    /// </summary>
+    protected async Task<string> AskAccounts(HttpClient client, string method, params (string Key, object Value)[] parameters)
+    {
+        var query = Http.Query([("api", $"User2.{method}"), .. parameters, ("channelid", 1)]);
+        var answer = JsonValue.Parse(await client.GetStringAsync($"{Server.WebAddress}/?{query}"));
+        return answer.Has("err") ? answer.Text("code") : "ok";
+    }
+
     /// <summary>Sends a request that must be refused, and answers the server's text.</summary>
     protected string Refused(string command, JsonValue? parameters = null) =>
         ErrorOf(Exchange(command, parameters)) ?? throw new InvalidOperationException($"{command} was not refused.");

@@ -260,12 +260,7 @@ public sealed class PaceTests : SandboxTest
             .ToList());
         using var stranger = new HttpClient(new SocketsHttpHandler { UseCookies = false });
         using var owner = new HttpClient();
-        async Task<string> Ask(HttpClient client, string account)
-        {
-            var query = Http.Query(("api", "User2.token"), ("username", account), ("channelid", 1));
-            var answer = JsonValue.Parse(await client.GetStringAsync($"{Server.WebAddress}/?{query}"));
-            return answer.Has("err") ? answer.Text("code") : "ok";
-        }
+        Task<string> Ask(HttpClient client, string account) => AskAccounts(client, "token", ("username", account));
 
         var others = accounts[..^1];
         foreach (var other in others)

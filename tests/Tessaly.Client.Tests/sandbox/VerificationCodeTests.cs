@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Tessaly.Client.Net;
 using Tessaly.Sandbox;
 
 namespace Tessaly.Client.Tests.Sandbox;
@@ -24,25 +23,25 @@ public sealed class VerificationCodeTests : SandboxTest
     {
         using var stranger = new HttpClient(new SocketsHttpHandler { UseCookies = false });
         using (var maker = new HttpClient())
-            Assert.Equal("ok", await Ask(maker, "register", ("username", "marigold"), ("password", "password1"), ("email", "m@example.org")));
+            Assert.Equal("ok", await AskAccounts(maker, "register", ("username", "marigold"), ("password", "password1"), ("email", "m@example.org")));
 
         for (var minute = 0; minute < 3; minute++)
         {
-            Assert.Equal("ok", await Ask(stranger, "token", ("username", "marigold")));
+            Assert.Equal("ok", await AskAccounts(stranger, "token", ("username", "marigold")));
             using var owner = new HttpClient();
-            Assert.Equal("ok", await Ask(owner, "token", ("username", "marigold")));
-            Assert.Equal("ok", await Ask(owner, "checkToken", ("username", "marigold"), ("token", LastCode("m@example.org"))));
-            Assert.Equal("1013", await Ask(owner, "token", ("username", "marigold")));
+            Assert.Equal("ok", await AskAccounts(owner, "token", ("username", "marigold")));
+            Assert.Equal("ok", await AskAccounts(owner, "checkToken", ("username", "marigold"), ("token", LastCode("m@example.org"))));
+            Assert.Equal("1013", await AskAccounts(owner, "token", ("username", "marigold")));
             Clock.Advance(TimeSpan.FromSeconds(61));
         }
 
         for (var number = 0; number < 10; number++)
-            Assert.Equal("ok", await Ask(stranger, "token2", ("mobile", $"1390000{number:D4}")));
+            Assert.Equal("ok", await AskAccounts(stranger, "token2", ("mobile", $"1390000{number:D4}")));
 
         using var newcomer = new HttpClient();
-        Assert.Equal("ok", await Ask(newcomer, "token2", ("mobile", "13811112222")));
+        Assert.Equal("ok", await AskAccounts(newcomer, "token2", ("mobile", "13811112222")));
         var token = LastCode("13811112222");
-        Assert.Equal("ok", await Ask(newcomer, "register2", ("mobile", "13811112222"), ("password", "password1"), ("token", token)));
+        Assert.Equal("ok", await AskAccounts(newcomer, "register2", ("mobile", "13811112222"), ("password", "password1"), ("token", token)));
     }
 
     /// <summary>A client holds its newest few codes: one that asks for more numbers than that finds its first codes gone.</summary>
@@ -54,13 +53,13 @@ public sealed class VerificationCodeTests : SandboxTest
         var codes = new List<string>();
         foreach (var number in numbers)
         {
-            Assert.Equal("ok", await Ask(client, "token2", ("mobile", number)));
+            Assert.Equal("ok", await AskAccounts(client, "token2", ("mobile", number)));
             codes.Add(LastCode(number));
         }
 
         var checks = new List<string>();
         for (var at = 0; at < numbers.Count; at++)
-            checks.Add(await Ask(client, "checkToken2", ("mobile", numbers[at]), ("token", codes[at])));
+            checks.Add(await AskAccounts(client, "checkToken2", ("mobile", numbers[at]), ("token", codes[at])));
 
         Assert.Equal([.. Enumerable.Repeat("1015", 2), .. Enumerable.Repeat("ok", Limits.CodesOfAClient)], checks);
     }
@@ -74,12 +73,12 @@ public sealed class VerificationCodeTests : SandboxTest
     public async Task Strangers_together_have_few_wrong_codes_heard_for_an_account()
     {
         using var owner = new HttpClient();
-        Assert.Equal("ok", await Ask(owner, "register", ("username", "marigold"), ("password", "password1"), ("email", "m@example.org")));
+        Assert.Equal("ok", await AskAccounts(owner, "register", ("username", "marigold"), ("password", "password1"), ("email", "m@example.org")));
 
         async Task<(HttpClient Client, string Code)> Stranger()
         {
             var client = new HttpClient();
-            Assert.Equal("ok", await Ask(client, "token", ("username", "marigold")));
+            Assert.Equal("ok", await AskAccounts(client, "token", ("username", "marigold")));
             return (client, LastCode("m@example.org"));
         }
 
@@ -90,7 +89,7 @@ public sealed class VerificationCodeTests : SandboxTest
             using (client)
             {
                 for (var guess = 0; guess < 5; guess++)
-                    answers.Add(await Ask(client, "checkToken", ("username", "marigold"), ("token", code == "0000" ? "1111" : "0000")));
+                    answers.Add(await AskAccounts(client, "checkToken", ("username", "marigold"), ("token", code == "0000" ? "1111" : "0000")));
             }
         }
 
@@ -98,19 +97,12 @@ public sealed class VerificationCodeTests : SandboxTest
         Assert.Equal([.. Enumerable.Repeat("1015", burst), .. Enumerable.Repeat("1013", answers.Count - burst)], answers);
         var (last, right) = await Stranger();
         using (last)
-            Assert.Equal("1013", await Ask(last, "resetPass", ("username", "marigold"), ("password", "stolen1"), ("token", right)));
+            Assert.Equal("1013", await AskAccounts(last, "resetPass", ("username", "marigold"), ("password", "stolen1"), ("token", right)));
 
-        Assert.Equal("ok", await Ask(owner, "token", ("username", "marigold")));
-        Assert.Equal("ok", await Ask(owner, "resetPass", ("username", "marigold"), ("password", "password2"), ("token", LastCode("m@example.org"))));
+        Assert.Equal("ok", await AskAccounts(owner, "token", ("username", "marigold")));
+        Assert.Equal("ok", await AskAccounts(owner, "resetPass", ("username", "marigold"), ("password", "password2"), ("token", LastCode("m@example.org"))));
     }
 
     string LastCode(string address) =>
         printed.Last(line => line.StartsWith($"Verification code for {address}: ", StringComparison.Ordinal))[^4..];
-
-    async Task<string> Ask(HttpClient client, string method, params (string Key, object Value)[] parameters)
-    {
-        var query = Http.Query([("api", $"User2.{method}"), .. parameters, ("channelid", 1)]);
-        var answer = JsonValue.Parse(await client.GetStringAsync($"{Server.WebAddress}/?{query}"));
-        return answer.Has("err") ? answer.Text("code") : "ok";
-    }
 }

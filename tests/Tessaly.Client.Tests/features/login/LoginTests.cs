@@ -202,12 +202,7 @@ public sealed class LoginTests : SandboxTest
         Assert.Equal("ok", Owner((ok, no) => SDK.Instance.Register("marigold", "password1", "m@example.org", (_, _) => ok(), no)));
 
         using var stranger = new HttpClient(new SocketsHttpHandler { UseCookies = false });
-        async Task<string> Ask(string method, string token = "")
-        {
-            var query = Http.Query(("api", $"User2.{method}"), ("username", "marigold"), ("token", token));
-            var code = JsonValue.Parse(await stranger.GetStringAsync($"{ServerConfig.authURL}?{query}")).Text("code");
-            return code == "" ? "ok" : code;
-        }
+        Task<string> Ask(string method, string token = "") => AskAccounts(stranger, method, ("username", "marigold"), ("token", token));
 
         Assert.Equal("ok", await Ask("token"));
         Assert.Equal("ok", await Ask("token"));
