@@ -68,7 +68,18 @@ public sealed partial class TipPort
             ? front
             : TipLayer;
 
-    /// <summary>A view is open over the town, beside its own bars.</summary>
-    internal static bool IsViewOverTown() => !UIViewManager.IsDestroy() && UIViewManager.instance.managedViews.Exists(view =>
-        view.viewState == ViewState.Show && view.Object.IsActive && view.Name.Replace("(Clone)", "") != UIViewName.MAIN);
+    /// <summary>
+    /// A view is open over the town, beside its own bars, and stays: one already on its way out, as the notice before a rise
+    /// is as the rise comes, leaves the town under it.
+    /// </summary>
+    internal static bool IsViewOverTown()
+    {
+        if (UIViewManager.IsDestroy())
+            return false;
+
+        var views = UIViewManager.instance;
+        return views.managedViews.Exists(view => view.viewState == ViewState.Show && view.Object.IsActive
+            && view.Name.Replace("(Clone)", "") != UIViewName.MAIN
+            && !views.movingViews.Exists(move => move.panel == view && move.targetState == ViewState.Hide));
+    }
 }

@@ -283,16 +283,16 @@ public sealed class OwedNoticeJourneys
     static bool IsRise(string seen) => seen.StartsWith("power ", StringComparison.Ordinal);
 
     /// <summary>The last hero of the team who is not its lead, whose levels raise the team's power.</summary>
-    static int HeroBesideTheLead() => Fights.Team.Last(pet => pet != DataPort.pet.GetMainRoleByList(Fights.Team)).pid;
+    internal static int HeroBesideTheLead() => Fights.Team.Last(pet => pet != DataPort.pet.GetMainRoleByList(Fights.Team)).pid;
 
     /// <summary>A veteran in town at level 15, whose level has been told of.</summary>
-    static Game VeteranAtLevelFifteen(string? edition, string language) =>
+    internal static Game VeteranAtLevelFifteen(string? edition, string language) =>
         Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
             .Change(player => (player.User.Lv, player.User.OldLv) = (15, 15))
             .ShowCity();
 
     /// <summary>Raises the player to level 16, which the game then owes a notice of.</summary>
-    static void ReachLevelSixteen(Game game)
+    internal static void ReachLevelSixteen(Game game)
     {
         game.Change(player => player.User.Lv = 16);
         Assert.True(Tip_TeamLvUp.CheckOldLvUp());
