@@ -227,6 +227,29 @@ public sealed class LadderJourneys
     }
 
     /// <summary>
+    /// The line of the award for the rank held ends with the full-width colon in both Chinese scripts, which draws its dots in
+    /// the left half of its square; the same line with a narrow colon at its end fails the look of the screen.
+    /// </summary>
+    [Journey, InlineData(ViewPass.SimplifiedChinese), InlineData(GameOptions.SecondEdition)]
+    public void The_rules_end_the_award_line_with_the_full_width_colon_and_a_narrow_one_fails_the_look(string pass)
+    {
+        using var game = Game.OnStage(ViewPass.OptionsOf(pass)).ShowCity();
+        game.CloseNewTitles();
+        ViewOpeners.Open(game, "LadderInstruction");
+        game.Wait(1).Portray($"ladder-rules-colon-{pass}");
+        var rules = ViewOpeners.Shown("LadderInstruction")!;
+        var line = game.Find<Text>("LadderInstruction/KeepRank");
+        Assert.Equal(Language.Get(25017, 21, 50), line.Value);
+        Assert.EndsWith("名每日可得：", line.Value, StringComparison.Ordinal);
+        Assert.Empty(ViewPass.FaultsOf(game, pass, "LadderInstruction", rules));
+
+        line.Value = line.Value.Replace('：', ':');
+        game.Step();
+        Assert.Contains(ViewPass.FaultsOf(game, pass, "LadderInstruction", rules),
+            fault => fault.StartsWith($"LadderInstruction: \"{line.Value}\" joins Chinese with the half-width", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// Ranks past 999 are written in the game's number form wherever the ladder names them in a line of words, as its result
     /// does: the opponents' ranks, the rank to climb to for an award, and the best rank held.
     /// </summary>
