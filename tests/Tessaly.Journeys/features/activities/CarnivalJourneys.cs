@@ -142,6 +142,21 @@ public sealed class CarnivalJourneys
         Assert.NotEqual("unchanged", time.Value);
     }
 
+    /// <summary>
+    /// Each chest of the carnival's points bar stands over its goal as the carnival's table writes it, in bare digits, as the
+    /// icon cells of the month's sign-in write their counts below ten thousand, in every language.
+    /// </summary>
+    [Journey, InlineData("en"), InlineData("zh-CN"), InlineData("zh-TW")]
+    public void The_carnival_s_chests_stand_over_their_goals_as_the_table_writes_them(string language)
+    {
+        using var game = OpenCarnival(InTown(language: language));
+        game.Portray($"activities-carnival-goals-{language}");
+        var goals = game.Find("ActivityCrazy").GetAllInChildren<SliderBoxsCellCrazy>().Where(chest => chest.Object.IsActive)
+            .Select(chest => chest.Object.Find("Goal")!.Get<Text>()!.Value).ToList();
+        Assert.Equal(DataPort.seven.FlockData.flockNum, goals);
+        Assert.Contains(goals, goal => goal.Length > 3);
+    }
+
     static Game OpenCarnival(Game game)
     {
         MainController.OpenUI("ActivityCrazy");

@@ -34,7 +34,8 @@ public class SliderBoxsCell : Widget
             _ => ChestState.Locked,
         };
 
-        txtNum.Value = Func.Obj2StringNumber(_conditionsNum);
+        // The goal stands as its table writes it, as the icon cells write a count below ten thousand.
+        txtNum.Value = _conditionsNum;
         animator?.Play("baoxiang_open", 0);
         animator?.Speed = state == ChestState.Ready ? 1 : 0;
         fxOpens?.SetActive(state == ChestState.Ready);
