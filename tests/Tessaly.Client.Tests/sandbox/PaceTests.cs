@@ -129,6 +129,51 @@ public sealed class PaceTests : SandboxTest
     }
 
     /// <summary>
+    /// A game that leaves its room forgets everybody in it, so coming back it is told again who is there, as the first move
+    /// in a room is: a departure held back by the pace still counts as one when the move that follows it goes on, whether
+    /// that move comes within the pace or is held back too.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walker_back_in_the_room_after_a_departure_held_back_is_told_who_is_there(bool isMoveHeld)
+    {
+        var (watcher, mover) = (Server.CreateAccount(PlayerStart.Veteran), Server.CreateAccount(PlayerStart.Veteran));
+        var (lists, departures) = (new ConcurrentQueue<string>(), new ConcurrentQueue<string>());
+        Server.Overhear((_, body) =>
+        {
+            if (body.StartsWith("#B@", StringComparison.Ordinal) && body.Contains($"{watcher.Uid}|1|0|", StringComparison.Ordinal))
+                lists.Enqueue(body);
+            if (body.Contains("\"SIG\":\"SL\"", StringComparison.Ordinal))
+                departures.Enqueue(body);
+        });
+        using var watching = GameLink(watcher);
+        using var moving = GameLink(mover);
+        watching.Send(Move(0));
+        Assert.True(SpinWait.SpinUntil(() => Server.Heard.Contains("W.B"), TimeSpan.FromSeconds(20)));
+        var pace = Limits.ForOthers;
+        for (var move = 1; move <= 2 * pace.Burst; move++)
+            moving.Send(Move(move));
+
+        LoopbackLinks.SendPlain(moving, "W.L", "{}");
+        Assert.True(SpinWait.SpinUntil(() => Server.Heard.Contains("W.L"), TimeSpan.FromSeconds(20)));
+        Assert.Single(lists);
+
+        if (!isMoveHeld)
+            Clock.Advance(pace.Each * 2 * pace.Burst);
+        moving.Send(Move(99));
+        Assert.True(SpinWait.SpinUntil(() => Server.Heard.Count(heard => heard == "W.B") == (2 * pace.Burst) + 2, TimeSpan.FromSeconds(20)));
+        if (isMoveHeld)
+        {
+            Clock.Advance(pace.Each);
+            Server.Tick();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => lists.Count == 2, TimeSpan.FromSeconds(5)), $"{lists.Count} lists of who is there");
+        Assert.Single(departures);
+    }
+
+    /// <summary>
     /// A hit in the town has no answer and pushes to everybody in the room, the hitter too: past the sender's pace it is
     /// dropped, while a move that comes meanwhile is held back.
     /// </summary>

@@ -57,7 +57,8 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
 
     /// <summary>
     /// A move is "room|x|y|z|ride|dress|model". The first in a room is answered with everybody who is there. A move has no
-    /// answer, so one past the sender's pace is held back rather than refused: the latest goes on once the pace allows.
+    /// answer, so one past the sender's pace is held back rather than refused: the latest goes on once the pace allows. One
+    /// that follows a departure held back is a return to the room, whose game is told again who is there.
     /// </summary>
     [Command(Walk, Access.Town)]
     void Move(string d)
@@ -67,14 +68,15 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
             return;
         }
 
+        var latest = Streets.Held.GetValueOrDefault(walker.Uid) is { Room: Gone } or { IsBack: true } ? walker with { IsBack = true } : walker;
         if (World.IsPastPace)
         {
-            Streets.Held[walker.Uid] = walker;
+            Streets.Held[walker.Uid] = latest;
             return;
         }
 
         Streets.Held.Remove(walker.Uid);
-        Go(walker);
+        Go(latest);
     }
 
     /// <summary>
@@ -111,14 +113,14 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
             return;
         }
 
-        if (Streets.Players.GetValueOrDefault(walker.Uid)?.Room != walker.Room)
+        if (walker.IsBack || Streets.Players.GetValueOrDefault(walker.Uid)?.Room != walker.Room)
         {
             Leave(walker.Uid);
             var language = World.LanguageOf(walker.Uid);
             World.PushCompact(walker.Uid, new CompactText().Part(Moves).Records(Streets.Everybody(walker.Room).Select(other => other.SeenIn(language).Fields)));
         }
 
-        Streets.Players[walker.Uid] = walker;
+        Streets.Players[walker.Uid] = walker with { IsBack = false };
         Tell(walker.Room, walker);
     }
 

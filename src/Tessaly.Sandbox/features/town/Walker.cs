@@ -15,6 +15,12 @@ sealed partial record Walker(int Uid, int Room, Vector3 Target, int Model, Playe
     public int Title { get; init; }
     public int Vip { get; init; }
 
+    /// <summary>
+    /// Whether the walker comes back into the room after a departure that was held back, which the walker's game has gone by
+    /// already: it has forgotten everybody there and is told again who is.
+    /// </summary>
+    public bool IsBack { get; init; }
+
     /// <summary>The main role whose look the walker wears: the codes 1 to 3 are the first role's looks, 4 to 6 the second's.</summary>
     public int RolePid => User.MainRoles[Math.Clamp((Model - 1) / LooksARole, 0, User.MainRoles.Count - 1)];
 
