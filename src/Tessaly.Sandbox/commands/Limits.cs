@@ -130,9 +130,10 @@ public static class Limits
     /// <summary>
     /// Requests of one sender that push to other players, for each kind of act (a command, or the one whose pace it shares): a
     /// player's account, or every account that one client made, where the servers know which did. The world decides it before
-    /// a request's work, so that a walk's pace spends nothing of a chest's lock, and a push never refuses what has been done. A person's walk in the town sends a move for each place tapped, which no
-    /// finger does more than a few times a second, and a message or a gift now and then; a horn skips the world channel's wait,
-    /// but not this. A town move past it is held back, and any other request refused.
+    /// a request's work, so that a walk's pace spends nothing of a chest's lock, and a push never refuses what has been done.
+    /// A person's walk in the town sends a move for each place tapped, which no finger does more than a few times a second,
+    /// and a message or a gift now and then; a horn skips the world channel's wait, but not this. A town move past it is held
+    /// back, and any other request refused.
     /// </summary>
     public static readonly Pace ForOthers = new(10, TimeSpan.FromMilliseconds(200), "You are doing that too fast. Wait a moment.");
 

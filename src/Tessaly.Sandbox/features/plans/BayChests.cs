@@ -70,8 +70,7 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
     // A lock leads at once to an opening, or to a chest fight, which with its loading both ways is over well within it.
     internal const int LockSeconds = 300;
     const int RoundSeconds = 600, ShowerSeconds = 300, ShowerChests = 8, GoldenKind = 3, FixedOpenings = 50;
-    const int BotChance = 8, Ranked = 50, GulfRoom = 101;
-    const string Walk = "W.B", Leave = "W.L";
+    const int BotChance = 8, Ranked = 50, GulfRoom = TownCommands.GulfRoom;
     const string ChestRecords = "D", ChestsEnd = "E", RoundBegun = "R1", ChestsBought = "R2", BigChestsBought = "R3";
     // As many as BotCount, which the company of the bay keeps.
     static readonly string[] BotNames = ["Coralie", "Barnacle Bill", "Marina"];
@@ -92,10 +91,10 @@ public sealed class BayChests : Handler, IListener<CommandDone>, IListener<Tick>
     /// <summary>A player who has just walked into the bay gets their score and every chest; one who has left is forgotten.</summary>
     public void On(CommandDone happening)
     {
-        if (happening.Name == Leave)
+        if (happening.Name == TownCommands.Departure)
             Company.Visitors.Remove(Player.Uid);
 
-        if (happening.Name != Walk)
+        if (happening.Name != TownCommands.Walk)
             return;
 
         var inBay = World.Memory<Streets>().Players.GetValueOrDefault(Player.Uid)?.Room == GulfRoom;

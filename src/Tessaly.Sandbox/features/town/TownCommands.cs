@@ -6,7 +6,8 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
     /// <summary>The towns, numbered from 1.</summary>
     internal const int Towns = 3;
 
-    const int GulfRoom = 101;
+    /// <summary>The room of the treasure bay, where the bay's chests lie.</summary>
+    internal const int GulfRoom = 101;
 
     /// <summary>Where a walker is held to go who has left the town: nowhere, which the room is told as a departure.</summary>
     const int Gone = 0;
@@ -14,6 +15,9 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
 
     /// <summary>The walk, whose pace a departure keeps too: both tell the room where the walker is now.</summary>
     internal const string Walk = "W.B";
+
+    /// <summary>A departure from the room.</summary>
+    internal const string Departure = "W.L";
 
     Streets Streets => World.Memory<Streets>();
 
@@ -83,7 +87,7 @@ public sealed class TownCommands : Handler, IListener<WentOffline>, IListener<Ti
     /// A departure past the sender's pace is held back as a move is, so that the room is told of it late rather than never:
     /// the walker would stand on the others' screens for as long as they stay.
     /// </summary>
-    [Command("W.L", Access.Town, PacedWith = Walk)]
+    [Command(Departure, Access.Town, PacedWith = Walk)]
     void Leave()
     {
         if (Streets.Players.TryGetValue(Player.Uid, out var walker) && World.IsPastPace)
