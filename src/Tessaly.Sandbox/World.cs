@@ -236,10 +236,13 @@ public sealed class World
         return new Acting(uid, pacedAs, kind, isPast, IsServersOwn: false, IsHost: false);
     }
 
-    /// <summary>A request's sender and its pace: the player that its session proved, or else the web client that sent it.</summary>
+    /// <summary>
+    /// A request's sender and its pace: the player that its session proved, or else the web client that sent it. A web call's
+    /// kind of act is its address's, however the rest of its path is written.
+    /// </summary>
     Acting ActingFor(Request request)
     {
-        var route = Route.Commands.GetValueOrDefault(request.Name);
+        var route = Route.Commands.GetValueOrDefault(request.Name) ?? Route.FindWeb(request.Name);
         var pacedAs = request.Sender != 0 ? PacedAs(request.Sender) : request.Client != "" ? $"client {request.Client}" : null;
         return ActingFor(request.Sender, pacedAs, route?.PacedWith ?? request.Name);
     }

@@ -57,6 +57,24 @@ public sealed class PushSenderTests : SandboxTest
     }
 
     /// <summary>
+    /// A web address is found by the part of the path that it names, whatever stands around it: the pace of what a call there
+    /// tells others is the address's, so that a path written five ways spends one pace and not five.
+    /// </summary>
+    [Fact]
+    public void A_web_address_keeps_one_pace_however_its_path_is_written()
+    {
+        Watch();
+        var pace = Limits.ForOthers;
+        for (var call = 0; call < 5 * pace.Burst; call++)
+        {
+            var request = new Request($"/{call % 5}/payment/GenOrder.php", []) { Client = "0123456789abcdef0123456789abcdef" };
+            world.Locked(() => world.Attempt(request, PushToWatcher));
+        }
+
+        Assert.Equal(pace.Burst, heard.Count);
+    }
+
+    /// <summary>
     /// Work that is no request, such as a tick's listener delivering what a request left for it, names no sender unless it
     /// says whom it acts for or that it is the servers' own: the push is refused as the servers' fault. On behalf of the player
     /// whose request it delivers, it keeps that player's pace.
