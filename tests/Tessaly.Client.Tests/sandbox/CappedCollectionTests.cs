@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 using System.Text.Json.Serialization;
 using Tessaly.Sandbox;
@@ -38,7 +37,7 @@ public sealed class CappedCollectionTests
 
         // The caps are held on the record's own members, so a member that is an object of its own could hide a list.
         var objects = type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-            .Where(member => !IsCollection(member.PropertyType) && !IsPlain(member.PropertyType))
+            .Where(member => !CapAttribute.IsCollection(member.PropertyType) && !IsPlain(member.PropertyType))
             .Select(member => member.Name);
         Assert.Empty(objects);
     }
@@ -137,7 +136,7 @@ public sealed class CappedCollectionTests
             yield break;
 
         var holdsItself = typeof(IHoldsItsCaps).IsAssignableFrom(type);
-        var isOwn = type.IsArray || (IsCollection(type) && !IsHeld(type));
+        var isOwn = type.IsArray || (CapAttribute.IsCollection(type) && !CapAttribute.IsHeld(type));
         if (!holdsItself && !isOwn && CapAttribute.Unheld(type, type.GetCustomAttribute<CapAttribute>(inherit: false)) is { } itself)
             yield return $"{path} {itself}";
 
@@ -156,7 +155,7 @@ public sealed class CappedCollectionTests
                 {
                     yield return $"{at} {fault}";
                 }
-                else if (holdsItself && IsCollection(held) && cap is null)
+                else if (holdsItself && CapAttribute.IsCollection(held) && cap is null)
                 {
                     yield return $"{at} declares no cap";
                 }
@@ -178,8 +177,4 @@ public sealed class CappedCollectionTests
     // A player's name is kept as the text that it holds.
     static bool IsPlain(Type type) => (Nullable.GetUnderlyingType(type) ?? type) is var plain
         && (plain.IsPrimitive || plain.IsEnum || plain == typeof(string) || plain == typeof(decimal) || plain == typeof(PlayerName));
-
-    static bool IsHeld(Type type) => typeof(IDictionary).IsAssignableFrom(type) || (typeof(IList).IsAssignableFrom(type) && !type.IsArray);
-
-    static bool IsCollection(Type type) => type != typeof(string) && typeof(IEnumerable).IsAssignableFrom(type);
 }
