@@ -168,8 +168,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
     /// <summary>
     /// Refuses a request for an unknown command, or one past the bounds of its command, before anything else is done with it:
     /// nothing of it is kept, and the logs have only the start of a name that no command has, as heard and as the client's
-    /// mistake. A
-    /// command's own name is short, and it is heard as one that a handler refuses is.
+    /// mistake. A command's own name is short, and it is heard as one that a handler refuses is.
     /// </summary>
     Refusal? Refused(Request request)
     {
