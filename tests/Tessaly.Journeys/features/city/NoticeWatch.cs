@@ -1,9 +1,13 @@
 using Tessaly.Client.City;
 using Tessaly.Client.Data;
+using Tessaly.Client.Guide;
 
 namespace Tessaly.Journeys;
 
-/// <summary>Notes each notice as it comes to rest on screen, and fails on two at once; reads and closes them as a player does.</summary>
+/// <summary>
+/// Notes each notice as it comes to rest on screen, and fails on two at once or a rise under the guide's bubble; reads and
+/// closes them as a player does.
+/// </summary>
 sealed class NoticeWatch
 {
     readonly Game game;
@@ -100,6 +104,7 @@ sealed class NoticeWatch
         if (toast is not null && !game.TextOf("Banner/Power").EndsWith(" + 0", StringComparison.Ordinal))
             up.Add(toast == risen ? "power counting" : $"power {game.TextOf("Banner/Power")}");
         Assert.True(up.Count < 2, $"Two notices at once: {string.Join(", ", up)}.");
+        Assert.False(toast is not null && Teach.instances is { IsSaying: true }, "A rise came up under the guide's bubble.");
 
         risen = toast ?? risen;
         foreach (var notice in up.Where(notice => notice != last && notice != "power counting" && !Seen.Contains(notice)))
