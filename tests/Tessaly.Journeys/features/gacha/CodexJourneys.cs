@@ -76,6 +76,8 @@ public sealed class CodexJourneys
         // The choice behind is tinted dark, words and all; its words keep a light outline to be read by.
         var behind = game.Find<Text>("SparDraws/Ten/Caption");
         Assert.True(behind.OutlineColor.R > behind.Color.R * 2, "the caption behind stands out from its tint");
+        var (icon, strip) = (game.Find<Image>("SparDraws/Ten/TenCost/Icon"), game.Find<Image>("SparDraws/Ten"));
+        Assert.True(icon.Color.R > strip.Color.R * 2, $"The price's icon behind is tinted {icon.Color}, as dark as its strip {strip.Color}.");
 
         // The badge of the choice in front stands in its button's corner, not past it.
         Assert.All(["LoveDraws", "SparDraws"], pair =>

@@ -10,6 +10,9 @@ public sealed class CardDrawButtonController : Behaviour
 
     static readonly Color BehindOutline = Func.UInt32ToColor(0xFFF3D6FF);
 
+    /// <summary>The price's icon behind, dimmed with its choice but still told apart from the strip it stands on.</summary>
+    static readonly Color BehindIcon = Func.UInt32ToColor(0xB4ACACFF);
+
     readonly Dictionary<Text, Color> ownOutlines = [];
 
     [Wired] SceneObject[] buttonGroup;
@@ -68,7 +71,7 @@ public sealed class CardDrawButtonController : Behaviour
 
     /// <summary>
     /// The tint darkens the words of the choice behind as much as its button, so they take a light outline to stay
-    /// readable; in front they keep the outline they were given.
+    /// readable, and its price's icon a lighter tint; in front they keep the outline and colour they were given.
     /// </summary>
     void Outline(SceneObject choice, bool isBehind)
     {
@@ -76,6 +79,13 @@ public sealed class CardDrawButtonController : Behaviour
         {
             var own = ownOutlines.TryGetValue(words, out var kept) ? kept : ownOutlines[words] = words.OutlineColor;
             words.OutlineColor = isBehind ? BehindOutline : own;
+        }
+
+        // The tint would leave a dark icon on the dark strip of the choice behind; it keeps a lighter one.
+        if (isBehind)
+        {
+            foreach (var icon in choice.GetAllInChildren<Image>().Where(image => image.Object.Name == "Icon"))
+                icon.Color = BehindIcon;
         }
     }
 }
