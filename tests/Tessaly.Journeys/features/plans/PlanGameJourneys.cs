@@ -152,6 +152,18 @@ public sealed class PlanGameJourneys
     /// A paid spin with no slot chosen asks whether to spin at random and then what it costs, as the turntable's rules have it;
     /// landing on a slot covered earlier on the board, it says so, where it spoke of the player's slot as if one had been chosen.
     /// </summary>
+    /// <summary>A Chinese row of the player's draws sets the age in full-width brackets, and the prize right after them.</summary>
+    [Journey, InlineData(false, "zh-CN"), InlineData(true, "zh-TW")]
+    public void A_Chinese_row_of_the_wheels_draws_puts_the_prize_right_after_the_brackets(bool isSecondEdition, string language)
+    {
+        using var game = InTown(isSecondEdition, language);
+        ViewOpeners.Open(game, "TipLuckyGameAwards");
+        game.Tap("TipLuckyGameAwards/BtnClose").WaitUntilGone("TipLuckyGameAwards").Wait(0.5f);
+        var row = Assert.Single(Scenes.FindAll<LuckyGameDataRecord>(), record => record.Object.IsActive).FormatString();
+        Assert.Contains("】", row, StringComparison.Ordinal);
+        Assert.DoesNotContain("】 ", row, StringComparison.Ordinal);
+    }
+
     [Journey]
     public void A_spin_with_no_slot_chosen_that_lands_on_a_covered_one_says_so()
     {
