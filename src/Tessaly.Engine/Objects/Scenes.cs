@@ -41,6 +41,9 @@ public static class Scenes
     /// </summary>
     public static int Arrivals { get; private set; }
 
+    /// <summary>Raised with a scene's name as soon as it is asked for, to be loaded or opened at once.</summary>
+    public static event Action<string>? Asked;
+
     public static IEnumerable<SceneObject> Roots => loaded.Prepend(Kept).SelectMany(scene => scene.Roots);
 
     public static bool Exists(string name) => Source(name) is not null;
@@ -48,6 +51,7 @@ public static class Scenes
     /// <summary>Starts loading a scene. Loads finish in the order they were started. An unknown scene is logged and gives none.</summary>
     public static SceneLoad? Load(string name, SceneMode mode = SceneMode.Replace)
     {
+        Asked?.Invoke(name);
         if (Source(name) is not { } template)
         {
             Log.Error($"There is no scene '{name}' in any loaded bundle.");
@@ -60,8 +64,11 @@ public static class Scenes
     }
 
     /// <summary>Makes a scene of a template's children at once. Not for hooks of objects that this would destroy.</summary>
-    public static Scene Open(string name, SceneObject template, SceneMode mode = SceneMode.Replace) =>
-        Open(name, template, mode, []);
+    public static Scene Open(string name, SceneObject template, SceneMode mode = SceneMode.Replace)
+    {
+        Asked?.Invoke(name);
+        return Open(name, template, mode, []);
+    }
 
     /// <param name="readied">Pictures being decoded for it elsewhere, which are let go with it if it has not drawn them.</param>
     internal static Scene Open(string name, SceneObject template, SceneMode mode, List<Picture> readied)

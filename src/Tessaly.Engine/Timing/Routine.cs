@@ -31,6 +31,12 @@ public sealed class Routine : IWaitable
     /// </summary>
     internal Action? AtRest { get; private set; }
 
+    /// <summary>
+    /// True while a countdown that was brought forward does what declining it does: what that asks for is the player's own
+    /// choice, and no action taken for them.
+    /// </summary>
+    public static bool IsComingToRest { get; private set; }
+
     internal Behaviour Owner => owner;
 
     /// <summary>On whose behalf it runs: the behaviour whose code started it, on its own object or another's.</summary>
@@ -47,6 +53,9 @@ public sealed class Routine : IWaitable
         WaitKind.Unscaled => true,
         _ => false,
     };
+
+    /// <summary>Waits on seconds, which hurrying it cuts short.</summary>
+    internal bool WaitsOnTime => wait.Kind is WaitKind.Scaled or WaitKind.Unscaled;
 
     /// <summary>The method whose steps it runs now, for a reader of the log.</summary>
     internal string StepsName => stack.TryPeek(out var steps) ? NameOf(steps.GetType().Name) : "";
@@ -89,6 +98,8 @@ public sealed class Routine : IWaitable
         {
             Stop();
             var before = Starter.Become(StartedBy);
+            var wasComingToRest = IsComingToRest;
+            IsComingToRest = true;
             try
             {
                 rest();
@@ -99,6 +110,7 @@ public sealed class Routine : IWaitable
             }
             finally
             {
+                IsComingToRest = wasComingToRest;
                 Starter.Leave(before);
             }
 

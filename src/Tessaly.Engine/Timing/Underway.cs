@@ -19,6 +19,12 @@ public static class Underway
 
     static readonly ConcurrentDictionary<Type, bool> ownTimers = new();
 
+    /// <summary>
+    /// True while a hurry cuts a wait on time short: a routine that waits on seconds goes on, or a call put off fires, before
+    /// its time. What that does, it does for the hurry; what an animation or a tween does at its end, it does at its own end.
+    /// </summary>
+    public static bool IsCuttingShort { get; private set; }
+
     /// <summary>Whether anything is on its way under the object; what the behaviours that the filter names run is passed over.</summary>
     /// <param name="keepsItsOwn">An object elsewhere whose plays are its own, whoever started them.</param>
     public static bool IsUnder(
@@ -65,13 +71,13 @@ public static class Underway
     {
         foreach (var routine in Routines.Running.Where(routine => routine.IsUnderway && scope.Holds(routine.Owner, routine.StartedBy)))
         {
-            yield return new(() => routine.IsUnderway, routine.Hurry,
+            yield return new(() => routine.IsUnderway, () => CutShort(routine.Hurry, routine.WaitsOnTime),
                 () => $"{(routine.AtRest is null ? "routine" : "countdown")} {routine.StepsName} of {routine.Owner.Object.Path}{scope.Elsewhere(routine.Owner.Object, routine.StartedBy)}");
         }
 
         foreach (var call in DelayedCalls.Waiting.Where(call => call.IsUnderway && scope.Holds(call.Owner, call.StartedBy)))
         {
-            yield return new(() => call.IsUnderway, call.FireNow,
+            yield return new(() => call.IsUnderway, () => CutShort(call.FireNow, isOnTime: true),
                 () => $"call {call.Action.Method.Name} of {call.Owner.Object.Path}{scope.Elsewhere(call.Owner.Object, call.StartedBy)}");
         }
 
@@ -87,6 +93,20 @@ public static class Underway
         {
             yield return new(() => animator.IsUnderway, animator.Hurry,
                 () => $"animator in {animator.Current.Name} on {animator.Object.Path}{scope.Elsewhere(animator.Object, animator.PlayedBy)}");
+        }
+    }
+
+    static void CutShort(Action hurry, bool isOnTime)
+    {
+        var wasCuttingShort = IsCuttingShort;
+        IsCuttingShort = wasCuttingShort || isOnTime;
+        try
+        {
+            hurry();
+        }
+        finally
+        {
+            IsCuttingShort = wasCuttingShort;
         }
     }
 

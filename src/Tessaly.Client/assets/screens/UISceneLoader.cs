@@ -28,6 +28,9 @@ public sealed class UISceneLoader : Behaviour
     /// <summary>The bundles of the scenes before are let go once these have arrived.</summary>
     public bool autoUnloadLastAssetBundle { get; } = true;
 
+    /// <summary>Raised with the names of the scenes of a journey to another place as soon as it is asked for.</summary>
+    public static event Action<string>? Asked;
+
     /// <summary>A journey is under way: its scenes may stand already, and the interface that goes with them not yet.</summary>
     public static bool IsTravelling => traveller.IsAlive();
 
@@ -40,6 +43,7 @@ public sealed class UISceneLoader : Behaviour
     /// <summary>Without <paramref name="killLoadingUI"/> the screen stays up for somebody else to end.</summary>
     public static void Create(UISceneLoadConfig[] configs, bool killLoadingUI = true, string uiViewName = "")
     {
+        Asked?.Invoke(string.Join(", ", configs.Select(config => config.scene)));
         DefalutBg.View(true);
         var home = new SceneObject("UISceneLoader");
         home.KeepAcrossScenes();

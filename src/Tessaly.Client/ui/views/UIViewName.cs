@@ -231,4 +231,12 @@ public static class UIViewName
     public const string TIP_RIDE_UNLOCK = "TipRideUnlock";
     public const string TIP_MODULEK = "TipModule";
     public const string NOTE_TOP = "NoteTop";
+
+    /// <summary>
+    /// The views that only tell of what has come about, and ask the player nothing: a toast, rewards that rise, the new level,
+    /// the rise in power, the functions opened, and the outcome of a roll, a worship or a rune's rise that the player has made.
+    /// A play that ends early may bring one on, as its own end would.
+    /// </summary>
+    public static bool IsNotice(string name) => name is TIP_SYS or TIP_UP or TIP_AWARDS_DROP or TIP_DIALOGAWARD or TIP_TEAMLVUP
+        or TIP_POWER_UP or TIP_OPEN_FUNC or GUILD_GAME_GUESS_SUCCEED or GUILD_GAME_GUESS_LOSE or MANITOLUCKY or HEROPETRUNEUPSUCCEED;
 }

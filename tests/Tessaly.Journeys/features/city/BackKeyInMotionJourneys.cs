@@ -320,14 +320,31 @@ public sealed class BackKeyInMotionJourneys
         Assert.True(GameInfo.isFightEnd, "The key climbed on to the next floor for the player.");
     }
 
-    /// <summary>Stay here with the whole count still to run keeps the climb on its floor, and nothing climbs on later.</summary>
-    [Journey]
-    public void Stay_here_at_the_start_of_the_count_keeps_the_climb_on_its_floor()
+    /// <summary>
+    /// Stay here tapped with the whole count still to run, or in the count's last frame, keeps the climb on its floor, and
+    /// nothing climbs on later.
+    /// </summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void Stay_here_keeps_the_climb_on_its_floor_at_the_start_of_the_count_and_in_its_last_frame(bool isInLastFrame)
     {
         using var game = ClimbingOnByItself(isSecondEdition: true, "zh-TW", atOnce: true);
         Assert.Contains(Language.Get(NextFloorCountText, Func.Bare(5)), game.Texts);
-        game.Tap("FRBtnTower/btnStop").Wait(8).Picture("back-key-in-motion/next-floor-stay-here-zh-TW");
+        if (isInLastFrame)
+        {
+            // The count shows 0 for its last second, and climbs on in the first frame past it: the tap's press and release
+            // take the two frames before that.
+            var last = Language.Get(NextFloorCountText, Func.Bare(0));
+            while (!game.Texts.Contains(last))
+                game.Step();
+
+            var end = Time.Now + 1;
+            while (Time.Now + (3 * Time.Delta) < end)
+                game.Step();
+        }
+
+        game.Tap("FRBtnTower/btnStop").Wait(8).Picture($"back-key-in-motion/next-floor-stay-here{(isInLastFrame ? "-last-frame" : "")}-zh-TW");
         Assert.Single(game.Server.Heard, "Tower.StartFight");
+        Assert.True(GameInfo.isFightEnd, "Stay here climbed on to the next floor.");
         Assert.True(game.SeesText(Language.Get(NextFloorText)), "The floor's result does not offer its buttons.");
     }
 
@@ -348,21 +365,50 @@ public sealed class BackKeyInMotionJourneys
 
     /// <summary>
     /// Any count that the key brings forward and that takes its action for the player, here one on the floor's result that
-    /// does not say what staying means, is told of as it goes out, so that every journey and the monkey fail on it.
+    /// does not say what staying means, is told of as it goes out, so that every journey and the monkey fail on it: a request
+    /// sent, a window opened, a scene loaded for the next fight.
     /// </summary>
-    [Journey]
-    public void A_count_that_the_key_brings_forward_to_its_action_is_told_of()
+    [Journey, InlineData("request", "sent Tower.StartFight"), InlineData("window", "opened TipDialog"), InlineData("scene", "loaded ")]
+    public void A_count_that_the_key_brings_forward_to_its_action_is_told_of(string action, string toldAs)
     {
         using var game = ClimbingOnByItself(isSecondEdition: false, "en");
         var bar = game.Find<FRBtnTower>();
-        FightUI.I.Run(CountsDownTo(bar.OnTimeEnd));
+        FightUI.I.Run(CountsDownTo(action switch
+        {
+            "request" => bar.OnTimeEnd,
+            "window" => () => DataPort.tip.ViewDialog("Climb on?"),
+            _ => () => Scenes.Load(Scenes.Active.Name),
+        }));
 
         var told = new List<string>();
         BackLayer.Unanswered += told.Add;
         game.ExpectFault("a countdown took its action for the player");
-        game.Back().Wait(0.5f);
+        game.Back();
         BackLayer.Unanswered -= told.Add;
-        Assert.Contains(told, fault => fault.Contains("Tower.StartFight", StringComparison.Ordinal));
+        Assert.Contains(told, fault => fault.Contains(toldAs, StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// The count to the next floor that runs out by itself climbs on into the next fight and is told of nowhere: only what
+    /// the key hurries is the key's.
+    /// </summary>
+    [Journey]
+    public void A_count_that_runs_out_by_itself_into_the_next_fight_is_not_told_of()
+    {
+        var told = new List<string>();
+        BackLayer.Unanswered += told.Add;
+        try
+        {
+            using var game = ClimbingOnByItself(isSecondEdition: false, "zh-CN");
+            game.WaitFor(() => game.Server.Heard.Count(command => command == "Tower.StartFight") == 2, 10, "the climb to go on");
+            game.WaitForStart();
+        }
+        finally
+        {
+            BackLayer.Unanswered -= told.Add;
+        }
+
+        Assert.Empty(told);
     }
 
     static IEnumerable<Wait> CountsDownTo(Action then)

@@ -8,7 +8,8 @@ namespace Tessaly.Client.City;
 /// does to it, or else to whatever the layer has on its way to an end (<see cref="Underway"/>: timed steps, calls, tweens,
 /// states), on its own objects or started by its code on objects outside every view, which the key brings there at once, so
 /// that what it ends in is on screen before the next press closes it; a countdown to an action comes to rest instead, as
-/// declining it would. What the key cannot bring to its end, <see cref="Unanswered"/> tells of, and the press goes on to the
+/// declining it would, and a play that the key brings to an action all the same, a request, a view that asks something or a
+/// scene, is told of. What the key cannot bring to its end, <see cref="Unanswered"/> tells of, and the press goes on to the
 /// layer's button, so that no play can make the key deaf. A layer within another one answers for what plays in the one that holds it, and a
 /// layer with a motion of its own leaves all of its play to that motion.
 /// </summary>
@@ -127,12 +128,34 @@ public static class BackLayer
     {
         var before = Underway.Under(scope, IsViewsOwn, IsInAView);
         var chosen = new List<string>();
-        void Chose(string command) => chosen.Add(command);
 
         // What the key brings forward must never take an action for the player: a countdown to a fight, a purchase or a
-        // draw comes to rest, and a request that goes out meanwhile tells of one that went around that.
+        // draw comes to rest. A request sent while the key hurries tells of a count that went around that, and so does a
+        // view asked on screen or a scene asked for as the key cuts a wait short: what an animation brings on at its own
+        // end, as a tale's next place or a reveal's card, it brings on as its skip does, and a notice of what came about
+        // asks nothing. What declining a count asks for is the player's own choice.
+        void Sent(string command) => Chose($"sent {command}", isAnyHurry: true);
+        void Showed(string view)
+        {
+            if (!UIViewName.IsNotice(view))
+                Chose($"opened {view}", isAnyHurry: false);
+        }
+
+        void Loaded(string scene) => Chose($"loaded {scene}", isAnyHurry: false);
+        void Chose(string action, bool isAnyHurry)
+        {
+            if (!Routine.IsComingToRest && (isAnyHurry || Underway.IsCuttingShort) && !chosen.Contains(action))
+                chosen.Add(action);
+        }
+
         if (isKey)
-            SocketServer.SentAwaited += Chose;
+        {
+            SocketServer.SentAwaited += Sent;
+            UIViewManager.ShowAsked += Showed;
+            UISceneLoader.Asked += Loaded;
+            Scenes.Asked += Loaded;
+        }
+
         bool isAtEnd;
         try
         {
@@ -140,11 +163,14 @@ public static class BackLayer
         }
         finally
         {
-            SocketServer.SentAwaited -= Chose;
+            SocketServer.SentAwaited -= Sent;
+            UIViewManager.ShowAsked -= Showed;
+            UISceneLoader.Asked -= Loaded;
+            Scenes.Asked -= Loaded;
         }
 
         if (chosen.Count > 0)
-            Tell($"Bringing forward what {scope.Path} played sent {string.Join(", ", chosen)}: a countdown took its action for the player, "
+            Tell($"Bringing forward what {scope.Path} played {string.Join(", ", chosen)}: a countdown took its action for the player, "
                 + $"where it should come to rest as declining it does ({string.Join("; ", before)})");
 
         var left = isAtEnd ? [] : Underway.Under(scope, IsViewsOwn, IsInAView);

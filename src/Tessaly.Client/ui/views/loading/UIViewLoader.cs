@@ -29,6 +29,7 @@ public sealed class UIViewLoader : Behaviour
 
     public void LoadInst(ViewRequest request)
     {
+        UIViewManager.Asked(request.Name, request.Target);
         if (underWay.TryGetValue(request.Name, out var requests))
         {
             requests.Add(request);

@@ -43,7 +43,10 @@ public sealed partial class UIViewManager
     public void SetPanelStateInst(UIView view, ViewState target, bool additional, bool queued, bool instant)
     {
         if (view.viewState != target && !movingViews.Exists(move => move.panel == view && move.targetState == target))
+        {
+            Asked(view.Name, target);
             movingViews.Add(new UIMovingView(view, target, queued, instant || target == ViewState.Hide, additional));
+        }
     }
 
     public void TogglePanelStateInst(
@@ -54,6 +57,7 @@ public sealed partial class UIViewManager
             return;
 
         queued |= pending is not null;
+        Asked(view.Name, view.viewState == target ? toggleState : target);
         movingViews.Add(new UIMovingView(view, target, queued, instant, additional) { toggle = true, toggleState = toggleState });
     }
 
@@ -99,6 +103,7 @@ public sealed partial class UIViewManager
 
         // Never ahead of the view's own pending move, which would then have the last word.
         var earliest = pending is null ? 0 : movingViews.IndexOf(pending) + 1;
+        Asked(view.Name, target);
         var move = new UIMovingView(view, target, queued || pending is not null, instant, additional);
         movingViews.Insert(position == Append ? movingViews.Count : Math.Clamp(position, earliest, movingViews.Count), move);
     }

@@ -16,7 +16,17 @@ public sealed partial class UIViewManager : Behaviour
 
     [Wired] public List<UIView> managedViews { get; } = [];
 
+    /// <summary>Raised with a view's name as soon as it is asked to come on screen, loaded or not.</summary>
+    public static event Action<string>? ShowAsked;
+
     public static bool IsDestroy() => !live.IsAlive();
+
+    /// <summary>Tells of a view asked to go to a state, if that brings it on screen.</summary>
+    internal static void Asked(string name, ViewState destination)
+    {
+        if (destination is ViewState.Show or ViewState.ToggleIn)
+            ShowAsked?.Invoke(name.Replace("(Clone)", ""));
+    }
 
     public static UIView? FindPanel(string name) => live.Alive()?.FindPanelInst(name);
 
