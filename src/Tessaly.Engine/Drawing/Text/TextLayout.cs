@@ -163,6 +163,23 @@ public sealed class TextLayout
         return new Rect(corner.X + x, corner.Y - line.Bottom, 0, line.Height);
     }
 
+    /// <summary>Where each of the letters that it shows of one kind stands, in the order they are read, at their advance's width.</summary>
+    public List<Rect> PlacesOf(Rect box, int codePoint)
+    {
+        var (block, corner) = (Arrange(box), CornerIn(box));
+        var places = new List<Rect>();
+        foreach (var line in block.Lines)
+        {
+            for (var i = line.Start; i < line.End; i++)
+            {
+                if (block.Letters[i] is { Letter.CodePoint: var letter } placed && letter == codePoint)
+                    places.Add(new Rect(corner.X + block.LeftOf(line) + placed.X, corner.Y - line.Bottom, placed.Advance, line.Height));
+            }
+        }
+
+        return places;
+    }
+
     internal TextBlock Arrange(Rect box)
     {
         var size = box.Size;

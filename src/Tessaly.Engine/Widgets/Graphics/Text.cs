@@ -103,6 +103,9 @@ public class Text : Graphic
         return Rect.Between(Box.PointToScreen(rect.Min), Box.PointToScreen(rect.Max));
     }
 
+    /// <summary>Where each letter of one kind that it shows stands in its own space, as wide as the letter's advance.</summary>
+    public List<Rect> PlacesOf(char letter) => Layout.PlacesOf(Box.Rect, letter);
+
     /// <summary>Where its letters stand on the screen as they are drawn now, shrunk or cut short; empty when it shows none.</summary>
     public Rect InkScreenRect
     {

@@ -75,18 +75,35 @@ public sealed class ChatBoxJourneys
         Assert.Equal(box.senderMaxWidth, rect.Width);
     }
 
+    /// <summary>
+    /// The town's line of the world chat draws a face where its code stands in the message, in every language, and leaves a
+    /// code that no face has as it was written: a player reads the picture, never its code.
+    /// </summary>
     [Journey]
-    [InlineData("en", "Who's up for a climb? /0005", "Who's up for a climb? ")]
-    [InlineData("zh-TW", "誰要一起去爬塔？/0005", "誰要一起去爬塔？")]
-    [InlineData("zh-CN", "/0001早上好/2026", "早上好/2026")]
-    public void The_town_line_of_the_world_chat_leaves_out_the_codes_of_faces(string language, string said, string shown)
+    [InlineData("en", "Has anybody seen my goat? /0002", "Has anybody seen my goat? ", "face_0002")]
+    [InlineData("zh-CN", "有人看到我的山羊了吗？/0002", "有人看到我的山羊了吗？", "face_0002")]
+    [InlineData("zh-TW", "有人看到我的山羊嗎？/0002", "有人看到我的山羊嗎？", "face_0002")]
+    [InlineData("zh-CN", "/0001早上好/2026", "早上好/2026", "face_0001")]
+    public void The_town_line_of_the_world_chat_draws_the_faces_of_their_codes(string language, string said, string letters, string face)
     {
         using var game = InTown(isSecondEdition: language == "zh-TW", language: language);
-        DataPort.chat.Received("worldChat", new JsonValue { ["name"] = "Saffron,12:01,9000,p_1:0,0,Saffron", ["msg"] = said });
+        DataPort.chat.Received("worldChat", new JsonValue { ["name"] = "Icicle,12:01,9000,p_1:0,0,Icicle", ["msg"] = said });
         game.WaitFor(() => ChatWorldScroll.instance is { Object.IsActive: true }, what: "the marquee").Wait(0.5f);
-        Assert.Equal(shown, game.TextOf("ChatworldScroll/Content"));
+        game.Picture($"town-chat-line-{language}-{said.Length}");
+        var content = game.Find<Text>("ChatworldScroll/Content");
+        Assert.Equal(letters, content.Lines.Single().Replace("\u2003", "", StringComparison.Ordinal));
+        Assert.DoesNotContain("/000", content.Lines.Single(), StringComparison.Ordinal);
         Assert.Equal(said, DataPort.chat.worldChat[^1].msg);
-        game.Picture($"town-chat-line-{language}");
+
+        // The face stands in the line, after the letters that come before its code and clear of those that follow.
+        var drawn = content.Object.Subtree().Select(piece => piece.Get<Image>()).OfType<Image>().Where(image => image.Object.IsActive).ToList();
+        var picture = Assert.Single(drawn);
+        Assert.Equal(face, picture.Sprite?.Name);
+        var (line, spot) = (content.LineScreenRect(0), picture.Object.Box.ScreenRect);
+        Assert.InRange(spot.Center.Y, line.Bottom, line.Top);
+        var before = said.IndexOf('/', StringComparison.Ordinal) == 0 ? line.Left : line.Left + 1;
+        Assert.InRange(spot.Left, before, line.Right);
+        Assert.True(spot.Height >= 24, $"The face is {spot.Height} high.");
     }
 
     /// <summary>

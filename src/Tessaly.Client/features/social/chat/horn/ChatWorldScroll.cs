@@ -11,6 +11,10 @@ public sealed class ChatWorldScroll : Behaviour
     const float FirstWait = 0.1f, Nearby = 1, Ease = 2, AfterName = 10;
     const string HornColour = "#ffff3a";
 
+    // Two blanks each as wide as a letter is high keep a face's room in the line; the face is drawn over them.
+    const char FaceBlank = '\u2003';
+    static readonly string FacePlace = new(FaceBlank, 2);
+
     [Wired] Text txtName;
     [Wired] Text txtContent;
     [Wired] Box rectContent;
@@ -21,10 +25,11 @@ public sealed class ChatWorldScroll : Behaviour
     /// <summary>The content as it is moved; the same node as <see cref="rectContent"/>.</summary>
     [Wired] SceneObject traContent;
 
-    /// <summary>The chat's expression pictures: the line shows letters only, so it leaves out the codes that stand for them.</summary>
+    /// <summary>The chat's expression pictures, which the line draws where their codes stand.</summary>
     [Wired] Sprite?[] icons = [];
 
     readonly ChatConfig faces = new();
+    readonly List<SceneObject> shownFaces = [];
 
     Routine? scrolling;
 
@@ -138,12 +143,36 @@ public sealed class ChatWorldScroll : Behaviour
         txtContent.Wrap = scrolls;
         txtName.Value = Marks.Label(GetName(name));
         rectWindow.Margin = rectWindow.Margin with { Left = txtName.Box.X + MathF.Min(txtName.PreferredWidth, txtName.Box.Width) + AfterName };
-        var words = ChatConfig.WithoutExpressions(msg, key => faces.GetIcon(key) is not null);
+        var (words, keys) = ChatConfig.WithPlaces(msg, key => faces.GetIcon(key) is not null, FacePlace);
         txtContent.Value = asHorn ? $"<color={HornColour}>{words}</color>" : words;
+        ShowFaces(keys);
         isHorn |= asHorn;
         rectContent.Y = initY;
         if (scrolls)
             scrolling = Run(Scroll());
+    }
+
+    /// <summary>
+    /// Draws each face over its place in the content, as a child of the content so that it scrolls with its line; a face whose
+    /// place the line cut away is not drawn.
+    /// </summary>
+    void ShowFaces(List<string> keys)
+    {
+        foreach (var face in shownFaces)
+            face.Destroy();
+        shownFaces.Clear();
+        var middle = rectContent.Rect.Center;
+        var rooms = txtContent.PlacesOf(FaceBlank).Chunk(FacePlace.Length).Where(room => room.Length == FacePlace.Length);
+        foreach (var (key, room) in keys.Zip(rooms))
+        {
+            var place = Rect.Between(room[0].Min, room[^1].Max);
+            var face = new SceneObject("Face", traContent);
+            var image = face.Add(new Image { Sprite = faces.GetIcon(key), BlocksPointer = false });
+            image.Box.Anchor = Anchor.Center;
+            var side = MathF.Min(place.Width, place.Height);
+            (image.Box.Size, image.Box.At) = (new Vector2(side, side), place.Center - middle);
+            shownFaces.Add(face);
+        }
     }
 
     IEnumerable<Wait> Scroll()

@@ -55,6 +55,31 @@ public sealed class ChatConfig
         return clean.ToString();
     }
 
+    /// <summary>
+    /// A message with each expression code whose key <paramref name="isExpression"/> knows put as <paramref name="place"/>,
+    /// letters that keep the picture's room in a line of letters, and the keys in the order of their places. The writer's own
+    /// letters of that kind become blanks, so that every place is a picture's; a code without a picture stays as written.
+    /// </summary>
+    public static (string Text, List<string> Keys) WithPlaces(string msg, Func<string, bool> isExpression, string place)
+    {
+        var text = new StringBuilder(msg.Length);
+        var keys = new List<string>();
+        for (var i = 0; i < msg.Length; i++)
+        {
+            if (msg[i] == '/' && i + ExpressionCodeLength <= msg.Length && isExpression(msg.Substring(i + 1, ExpressionCodeLength - 1)))
+            {
+                keys.Add(msg.Substring(i + 1, ExpressionCodeLength - 1));
+                text.Append(place);
+                i += ExpressionCodeLength - 1;
+                continue;
+            }
+
+            text.Append(place.Contains(msg[i], StringComparison.Ordinal) ? ' ' : msg[i]);
+        }
+
+        return (text.ToString(), keys);
+    }
+
     public float GetOffset(string key) => key == "x" ? offsetX : offsetY;
 
     public Color GetBubbleColor(ChatMsgType type) => type switch
