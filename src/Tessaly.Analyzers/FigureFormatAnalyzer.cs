@@ -15,7 +15,9 @@ namespace Tessaly.Analyzers;
 /// hands its arguments on to one, is held to the same rule. The plain forms that write a number by its general text all the
 /// same are read as such: an invariant interpolation (<c>FormattableString.Invariant</c>, <c>string.Create</c>),
 /// <c>Convert.ToString</c>, a text builder's appends, letters formatted by <c>TryFormat</c>, a tuple's member, and a list
-/// filled by <c>Add</c> or written item by item by <c>Select</c>, and then joined, handed on or shown item by item.
+/// filled by <c>Add</c> or written item by item by <c>Select</c>, and then joined, handed on or shown item by item; so are a
+/// helper that another helper calls, an extension, a text's own methods (<c>PadLeft</c>, <c>Trim</c>) and a function kept
+/// in a variable.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
 public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
@@ -436,16 +438,49 @@ public sealed class FigureFormatAnalyzer : DiagnosticAnalyzer
                 }
 
                 break;
+            // A text's own methods, as count.ToString().PadLeft(6), write what the text held.
+            case IInvocationOperation { TargetMethod: { IsStatic: false, ContainingType.SpecialType: SpecialType.System_String, ReturnType.SpecialType: SpecialType.System_String }, Instance: { } text }:
+                foreach (var figure in BareFigures(text, compilation, within))
+                    yield return figure;
+                break;
             case IInvocationOperation helper when compilation is not null && WritesText(helper.TargetMethod):
-                foreach (var returned in Returned(helper.TargetMethod.OriginalDefinition, compilation))
-                    foreach (var figure in BareFigures(returned))
-                        yield return figure;
+                foreach (var figure in WrittenBy(helper.TargetMethod.OriginalDefinition, compilation))
+                    yield return figure;
                 break;
             case IPropertyReferenceOperation { Property.GetMethod: { } getter } when compilation is not null && WritesText(getter):
-                foreach (var returned in Returned(getter.OriginalDefinition, compilation))
-                    foreach (var figure in BareFigures(returned))
-                        yield return figure;
+                foreach (var figure in WrittenBy(getter.OriginalDefinition, compilation))
+                    yield return figure;
                 break;
+            // A function held in a variable, as write = n => $"x{n}", writes what its body returns.
+            case IInvocationOperation { TargetMethod.MethodKind: MethodKind.DelegateInvoke, Instance: ILocalReferenceOperation held }:
+                foreach (var function in Assigned(held).Select(Unconverted).OfType<IDelegateCreationOperation>().Select(made => made.Target).OfType<IAnonymousFunctionOperation>())
+                    foreach (var returned in function.Body.Descendants().OfType<IReturnOperation>().Select(returned => returned.ReturnedValue).OfType<IOperation>())
+                        foreach (var figure in BareFigures(returned, compilation))
+                            yield return figure;
+                break;
+        }
+    }
+
+    [ThreadStatic]
+    static HashSet<IMethodSymbol>? reading;
+
+    /// <summary>
+    /// The figures that a helper of the game's writes by what it returns, through the helpers that it calls in turn; one that
+    /// calls itself on the way adds nothing more.
+    /// </summary>
+    static List<IOperation> WrittenBy(IMethodSymbol helper, Compilation compilation)
+    {
+        reading ??= new(SymbolEqualityComparer.Default);
+        if (!reading.Add(helper))
+            return [];
+
+        try
+        {
+            return [.. Returned(helper, compilation).SelectMany(returned => BareFigures(returned, compilation))];
+        }
+        finally
+        {
+            reading.Remove(helper);
         }
     }
 

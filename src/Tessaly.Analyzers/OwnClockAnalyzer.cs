@@ -13,7 +13,8 @@ namespace Tessaly.Analyzers;
 /// scaled (<c>x -= Time.Delta * k</c>) or written out (<c>x = x - Time.Delta</c>, <c>x = Math.Max(0, x - Time.Delta)</c>);
 /// when it keeps a moment of a clock, or one reckoned from it, as the time since is read from a start and a wait checks a
 /// deadline (<c>shownAt = Time.UnscaledNow</c>, <c>Time.UnscaledNow - shownAt &gt; hold</c>, <c>Time.Now &gt; dueAt</c>, also
-/// in frames by <c>Time.FrameCount</c>, or by the wall clock's <c>Environment.TickCount64</c> and <c>Stopwatch</c>); when it is
+/// in frames by <c>Time.FrameCount</c>, or by the wall clock's <c>Environment.TickCount64</c> and <c>Stopwatch</c>, also when
+/// the clock or the frame's time is read into a variable first, as <c>var now = Time.Now</c>); when it is
 /// a stopwatch; or when a frame's hook, or a helper of its type that the hook calls, counts it up or down by a fixed step and
 /// it is compared to a figure. A method that waits on the wall clock, by <c>Task.Delay</c>, a timer or a time limit, times by
 /// hand too.
@@ -304,6 +305,7 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
         IBinaryOperation { OperatorKind: BinaryOperatorKind.Multiply } product => IsStep(product.LeftOperand) || IsStep(product.RightOperand),
         IBinaryOperation { OperatorKind: BinaryOperatorKind.Divide } quotient => IsStep(quotient.LeftOperand),
         IPropertyReferenceOperation { Property: var property } => FrameTimes.Contains(property.Name) && IsEnginesTime(property),
+        ILocalReferenceOperation local => Through(local, IsStep),
         _ => false,
     };
 
@@ -330,6 +332,7 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
     {
         IBinaryOperation { OperatorKind: BinaryOperatorKind.Add or BinaryOperatorKind.Subtract } sum =>
             IsMoment(sum.LeftOperand) || (sum.OperatorKind == BinaryOperatorKind.Add && IsMoment(sum.RightOperand)),
+        ILocalReferenceOperation local when Through(local, IsMoment) => true,
         { } operand => IsClock(operand),
         null => false,
     };
@@ -343,8 +346,49 @@ public sealed class OwnClockAnalyzer : DiagnosticAnalyzer
         IPropertyReferenceOperation { Property: var property } => (Clocks.Contains(property.Name) && IsEnginesTime(property))
             || (property is { Name: "TickCount" or "TickCount64", ContainingType: { Name: "Environment", ContainingNamespace.Name: "System" } }),
         IInvocationOperation { TargetMethod: { Name: "GetTimestamp" } method } => IsStopwatch(method.ContainingType),
+        ILocalReferenceOperation local => Through(local, IsClock),
         _ => false,
     };
+
+    /// <summary>
+    /// What a variable is given in the body that holds it, as in <c>var now = Time.Now</c>: a clock or a step read into a
+    /// variable first is the clock or the step all the same. A variable given a value made from itself adds nothing more.
+    /// </summary>
+    static IEnumerable<IOperation> ValuesOf(ILocalReferenceOperation local)
+    {
+        var root = (IOperation)local;
+        while (root.Parent is { } parent)
+            root = parent;
+
+        return root.DescendantsAndSelf().Select(operation => operation switch
+        {
+            IVariableDeclaratorOperation { Symbol: var declared, Initializer.Value: { } first } when Same(declared, local) => first,
+            ISimpleAssignmentOperation { Target: ILocalReferenceOperation { Local: var set }, Value: var value } when Same(set, local) => value,
+            _ => null,
+        }).OfType<IOperation>().Where(value => !value.DescendantsAndSelf().OfType<ILocalReferenceOperation>().Any(used => Same(used.Local, local)));
+    }
+
+    [ThreadStatic]
+    static HashSet<ILocalSymbol>? following;
+
+    /// <summary>Whether a value that a variable is given is such, following each variable once: two that give each other stop there.</summary>
+    static bool Through(ILocalReferenceOperation local, Func<IOperation, bool> isSuch)
+    {
+        following ??= new(SymbolEqualityComparer.Default);
+        if (!following.Add(local.Local))
+            return false;
+
+        try
+        {
+            return ValuesOf(local).Any(value => isSuch(value));
+        }
+        finally
+        {
+            following.Remove(local.Local);
+        }
+    }
+
+    static bool Same(ILocalSymbol local, ILocalReferenceOperation reference) => SymbolEqualityComparer.Default.Equals(local, reference.Local);
 
     static bool IsEnginesTime(IPropertySymbol property) =>
         property.ContainingType is { Name: "Time" } time && time.ContainingNamespace.ToDisplayString() == Engine;

@@ -199,6 +199,10 @@ public sealed class FigureFormatAnalyzerTests
     [InlineData("var parts = new List<string> { name }; parts.Add(Func.Bare(count)); parts.AddRange([Func.Obj2StringNumber(power)]); text.Value = string.Concat(parts);", "TSLY003", "")]
     [InlineData("text.Value = string.Join(\" \", levels.Select(level => $\"Lv.{level}\")) + string.Concat([.. levels.Select(level => Func.Bare(level))]);", "TSLY003", "level")]
     [InlineData("Language.Get(1, [.. levels.Select(level => { if (level > 9) return Func.Bare(level); return level.ToString(); })]);", "TSLY004", "level.ToString()")]
+    // A figure written through helpers of the game's, an extension, a text's own methods or a function held in a variable.
+    [InlineData("text.Value = Outer(count) + count.Shown();", "TSLY003", "n n.ToString(CultureInfo.InvariantCulture)")]
+    [InlineData("text.Value = count.ToString().PadLeft(6) + $\"{power}\".Trim() + name.ToUpperInvariant();", "TSLY003", "count.ToString() power")]
+    [InlineData("Func<int, string> write = n => $\"x{n}\"; text.Value = write(count);", "TSLY003", "n")]
     public async Task A_figure_written_by_plain_code_that_goes_round_the_formatters_fails_the_build(string line, string id, string figure)
     {
         var code = $$"""
@@ -214,6 +218,12 @@ public sealed class FigureFormatAnalyzerTests
                 static void Show(Text text, long power, float rate, int count, string name, int[] levels) { {{line}} }
 
                 static (string Line, string Name) Row(int n) => ($"{n}", "");
+
+                static string Outer(int n) => Inner(n) + "!";
+
+                static string Inner(int n) => $"{n}";
+
+                static string Shown(this int n) => n.ToString(CultureInfo.InvariantCulture);
 
                 static void Say(string line) => Language.Get(1, line);
             }

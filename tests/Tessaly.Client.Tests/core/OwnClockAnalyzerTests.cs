@@ -51,7 +51,12 @@ public sealed class OwnClockAnalyzerTests
     [InlineData("Tessaly.Client.UI", "shownAt = Time.Now;", "shownAt")]
     [InlineData("Tessaly.Client.UI", "(Shown, speed) = (1, Time.UnscaledNow + 2);", "speed")]
     [InlineData("Tessaly.Client.UI", "due ??= Time.SinceStart;", "due")]
-    [InlineData("Tessaly.Client.UI", "var at = Time.Now; tick = Time.Now; pressedAt = Time.Now; (rest, shownAt) = (at, 2);", "")]
+    [InlineData("Tessaly.Client.UI", "var at = Time.Now; tick = Time.Now; pressedAt = Time.Now; (rest, shownAt) = (2, 3);", "")]
+    // A clock or the frame's time read into a variable first.
+    [InlineData("Tessaly.Client.UI", "var at = Time.Now; (rest, shownAt) = (at, 2);", "rest")]
+    [InlineData("Tessaly.Client.UI", "var now = Time.UnscaledNow; if (now - shownAt > 2) { } var due = now + 2; Shown = due;", "shownAt Shown")]
+    [InlineData("Tessaly.Client.UI", "var since = Time.Now - tick; if (since > rest) { }", "")]
+    [InlineData("Tessaly.Client.UI", "var step = Time.Delta; step *= 2; rest -= step; var a = other; var b = a; a = b; rest -= a;", "rest")]
     // A frame counted by the frame's hook, and compared to a figure.
     [InlineData("Tessaly.Client.UI", "frames++; if (frames > 30) { }", "frames")]
     [InlineData("Tessaly.Client.UI", "frames += 1; if (frames % 4 == 0) { }", "frames")]

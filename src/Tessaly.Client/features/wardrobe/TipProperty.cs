@@ -85,5 +85,5 @@ public sealed class TipProperty : UIViewController<TipPropertyVo>
 
     static string Whole(float amount) => Func.Obj2StringNumber(amount, 0);
 
-    static string Percent(float rate) => $"{rate:p1}".Replace(" ", "");
+    static string Percent(float rate) => Func.Bare(rate, "p1").Replace(" ", "");
 }

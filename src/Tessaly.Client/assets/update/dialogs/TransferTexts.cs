@@ -26,7 +26,7 @@ static class TransferTexts
 
     public static string Downloaded(string url) => BundleLine(DownloadedBundle, url, Utility.GetPlatformName());
 
-    static string Sizes(int current, int total) => $"{Megabytes(current):0.00}M/{Megabytes(total):0.00}M";
+    static string Sizes(int current, int total) => $"{Func.Bare(Megabytes(current), "0.00")}M/{Func.Bare(Megabytes(total), "0.00")}M";
 
     static string BundleLine(int text, string url, string folder) =>
         GlobalData.I.PacketInit.IsloadDecompContentVisible() ? LanguageCoverData.GetCover(text, url.Split(folder + "/")[^1]) : "";

@@ -18,7 +18,7 @@ public sealed partial class NoticeCell : Behaviour, IClickTarget
 
     /// <summary>Turns every size in a web page's pixels into ours.</summary>
     public static string GetNumFromString(string data) =>
-        PixelSize.Replace(data, size => $"{Math.Truncate(double.Parse(size.ValueSpan) / CanvasPixel)}");
+        PixelSize.Replace(data, size => Func.Bare(Math.Truncate(double.Parse(size.ValueSpan) / CanvasPixel)));
 
     public void Show(string val, bool title)
     {

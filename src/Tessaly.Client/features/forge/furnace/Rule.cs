@@ -51,5 +51,5 @@ public sealed class Rule : Behaviour
     }
 
     static string Recipes(int type, string kindName) => "1.合成规则\n" + string.Concat(DataPort.composite.getBaseByType(type)
-        .Select(recipe => $"  {recipe.rate + "%",5}  获得  {string.Join('/', recipe.generate_q_List)}{kindName}\n"));
+        .Select(recipe => $"  {Func.Bare(recipe.rate) + "%",5}  获得  {string.Join('/', recipe.generate_q_List)}{kindName}\n"));
 }
