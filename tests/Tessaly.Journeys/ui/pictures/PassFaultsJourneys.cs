@@ -37,6 +37,15 @@ public sealed class PassFaultsJourneys
         Assert.Single(ViewPass.DrawsNothing(game, tower));
         parts.ForEach(part => part.Part.LocalScale = part.Size);
 
+        // Its plates with nothing on them are an empty window as well.
+        string[] plates = ["InfoPlate", "Sweep", "Next"];
+        parts = [.. page.Children.Where(part => !plates.Contains(part.Name)).Concat(page.Children.Where(part => plates.Contains(part.Name)).SelectMany(plate => plate.Children))
+            .Select(part => (Part: part, Size: part.LocalScale))];
+        parts.ForEach(part => part.Part.LocalScale = Vector3.Zero);
+        game.Step();
+        Assert.Single(ViewPass.DrawsNothing(game, tower));
+        parts.ForEach(part => part.Part.LocalScale = part.Size);
+
         tower.SetActive(false);
         game.Step();
         Assert.Single(ViewPass.DrawsNothing(game, tower));

@@ -77,28 +77,50 @@ static class ViewPass
     /// Whether a view draws next to nothing of its own over what lies beneath it: a picture of the town or the sky under an
     /// empty frame says nothing of the view, however clean its texts. What counts is its content, all it draws but the kit's
     /// frame round it (see <see cref="FrameOf"/>): an empty window with its title and its close button shows nothing either.
-    /// Less than a two-hundredth of the screen is a toast at most.
+    /// Less than a two-hundredth of the screen is a toast at most. Nor do the plates inside a frame with nothing on them: left
+    /// out too, the pictures that hold others, as plates and pills do, what stands on them, the pictures that hold none and the
+    /// faces of controls, must draw a few words at least.
     /// </summary>
     public static IEnumerable<string> DrawsNothing(Game game, SceneObject shown)
     {
         var frame = FrameOf(shown);
-        var sizes = frame.Parts.Select(part => part.LocalScale).ToList();
-        var colors = frame.Woods.Select(wood => wood.Color).ToList();
-        foreach (var part in frame.Parts)
-            part.LocalScale = Vector3.Zero;
-        foreach (var wood in frame.Woods)
-            wood.Color = wood.Color.WithAlpha(0);
-        var drawn = game.PixelsDrawnBy(shown, Screen.Area);
-        foreach (var (part, size) in frame.Parts.Zip(sizes))
-            part.LocalScale = size;
-        foreach (var (wood, color) in frame.Woods.Zip(colors))
-            wood.Color = color;
-
+        var drawn = DrawnWithout(game, shown, frame.Parts, frame.Woods);
         if (drawn < Screen.Width * Screen.Height / 200)
+        {
             yield return frame.Parts.Count + frame.Woods.Count == 0
                 ? $"it draws {drawn} pixels of its own, and so shows nothing of itself"
                 : $"its content draws {drawn} pixels inside its frame, and so the view shows nothing but an empty frame";
+            yield break;
+        }
+
+        var plates = Plates(shown).ToList();
+        var onPlates = plates.Count == 0 ? drawn : DrawnWithout(game, shown, frame.Parts, [.. frame.Woods.Union(plates)]);
+        if (onPlates < Screen.Width * Screen.Height / 2000)
+            yield return $"what stands on its plates draws {onPlates} pixels, and so the view shows nothing but empty plates in its frame";
     }
+
+    /// <summary>The pixels that a view draws with the parts and pictures named left out of the frame.</summary>
+    static int DrawnWithout(Game game, SceneObject shown, List<SceneObject> parts, List<Image> pictures)
+    {
+        var sizes = parts.Select(part => part.LocalScale).ToList();
+        var colors = pictures.Select(picture => picture.Color).ToList();
+        foreach (var part in parts)
+            part.LocalScale = Vector3.Zero;
+        foreach (var picture in pictures)
+            picture.Color = picture.Color.WithAlpha(0);
+        var drawn = game.PixelsDrawnBy(shown, Screen.Area);
+        foreach (var (part, size) in parts.Zip(sizes))
+            part.LocalScale = size;
+        foreach (var (picture, color) in pictures.Zip(colors))
+            picture.Color = color;
+        return drawn;
+    }
+
+    /// <summary>The pictures of a view's pages that hold others, as plates and pills do, but for the faces of its controls.</summary>
+    static IEnumerable<Image> Plates(SceneObject view) =>
+        view.Subtree(includeInactive: true).Where(part => part.Name == "Page").SelectMany(page => page.Subtree(includeInactive: true))
+            .Where(part => part.Name != "Page" && part.Children.Any() && part.Get<Control>() is null).Select(part => part.Get<Image>())
+            .OfType<Image>().Where(plate => plate.IsLive);
 
     /// <summary>The parts that the kit's window and dialog draw round their page, and the dimmer that a dialog lies on.</summary>
     static readonly HashSet<string> FrameParts = ["Backdrop", "BaseFrame", "Ribbon", "btnClose", "Dimmer"];
