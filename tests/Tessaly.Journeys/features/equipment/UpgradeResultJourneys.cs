@@ -25,6 +25,21 @@ public sealed class UpgradeResultJourneys
         Close(game);
     }
 
+    /// <summary>
+    /// A piece's strengthening tells its lucky strikes and its gold as a label and its figure, one strike counted as one, and
+    /// Chinese with no gap before the figure.
+    /// </summary>
+    [Journey]
+    [InlineData(ViewPass.Standard, "Lucky strikes: 1\n1,500 gold spent")]
+    [InlineData(ViewPass.SimplifiedChinese, "本次强化暴击1次\n总共花费1,500金币")]
+    [InlineData(GameOptions.SecondEdition, "本次強化暴擊1次\n總共花費1500金幣")]
+    public void A_strengthenings_lucky_strikes_and_gold_read_as_a_label_and_its_figure(string pass, string told)
+    {
+        using var game = Game.OnStage(ViewPass.OptionsOf(pass)).ShowCity();
+        ViewOpeners.Open(game, "EquipUpLvSucceed");
+        Assert.Equal(told, game.Wait(0.5f).TextOf("EquipUpLvSucceed/CritAndCost"));
+    }
+
     static void Show(Game game, string before, string after, string reply)
     {
         game.OpenByName(View, new Dictionary<string, object>
