@@ -26,7 +26,8 @@ public class SliderBoxsCell : Widget
     public virtual void SetContent(string _awards, string _conditionsNum, string _status, int _curNum, int _index)
     {
         Object.SetActive(true);
-        (awards, index, IsReached) = (_awards, _index, _curNum >= int.Parse(_conditionsNum));
+        var goal = int.Parse(_conditionsNum);
+        (awards, index, IsReached) = (_awards, _index, _curNum >= goal);
         state = (IsReached, int.Parse(_status)) switch
         {
             (true, 0) => ChestState.Ready,
@@ -34,8 +35,8 @@ public class SliderBoxsCell : Widget
             _ => ChestState.Locked,
         };
 
-        // The goal stands as its table writes it, as the icon cells write a count below ten thousand.
-        txtNum.Value = _conditionsNum;
+        // The goal stands in bare digits as its table writes it, as the icon cells write a count below ten thousand.
+        txtNum.Value = Func.Bare(goal);
         animator?.Play("baoxiang_open", 0);
         animator?.Speed = state == ChestState.Ready ? 1 : 0;
         fxOpens?.SetActive(state == ChestState.Ready);
