@@ -58,13 +58,10 @@ public sealed partial class Property
     public Dictionary<string, string> ToDictionary(bool isPercent = false) =>
         Lines(isPercent, Amount).DistinctBy(line => line.Name).ToDictionary();
 
-    /// <summary>
-    /// The attributes above 0: given the decimals for amounts and those for rates. Amounts take the edition's number form, as
-    /// every other listing of attributes writes them, so a result that shows these beside another reads its figures one way.
-    /// </summary>
+    /// <summary>The attributes above 0: given the decimals for amounts and those for rates.</summary>
     public Dictionary<PropertyField, string> ToFieldDictionary(int num1, int num2) => Raised.ToDictionary(
         stat => stat.Field,
-        stat => stat.IsRate ? StatText.Percent(GetValue(stat.Key), num2) : Func.Obj2StringNumber(GetValue(stat.Key), num1));
+        stat => stat.IsRate ? StatText.Percent(GetValue(stat.Key), num2) : StatText.Fixed(GetValue(stat.Key), num1));
 
     /// <summary>A listing for the log.</summary>
     public string Print(int format) =>

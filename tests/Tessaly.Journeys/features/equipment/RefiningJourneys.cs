@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Tessaly.Client.City;
 using Tessaly.Client.Features.Equipment;
 using static Tessaly.Journeys.Armoury;
@@ -7,7 +6,7 @@ using static Tessaly.Journeys.HeroPageSteps;
 
 namespace Tessaly.Journeys;
 
-public sealed partial class RefiningJourneys
+public sealed class RefiningJourneys
 {
     [Journey]
     [InlineData("Standard")]
@@ -43,26 +42,6 @@ public sealed partial class RefiningJourneys
         game.WaitUntilGone("EquipUpRefineSucceed").AgreesWithServer();
         Assert.Equal((rank + 1, 0), (clothes.rank, clothes.energy));
     }
-
-    /// <summary>
-    /// The break-through's result writes its attributes in the edition's number form, as the level-up's result beside it does:
-    /// "1,162 → 1,267", not "1162 → 1267".
-    /// </summary>
-    [Journey, InlineData(ViewPass.Standard), InlineData(ViewPass.SimplifiedChinese)]
-    public void The_break_throughs_result_groups_its_figures_as_the_level_ups_does(string pass)
-    {
-        using var game = Game.OnStage(ViewPass.OptionsOf(pass)).ShowCity();
-        ViewOpeners.Open(game, "EquipUpRefineSucceed");
-        var texts = game.Wait(1).Find("EquipUpRefineSucceed").GetAllInChildren<Text>().Where(text => text.Object.IsActive).Select(text => text.Value).ToList();
-        Assert.Contains(texts, text => Grouped().IsMatch(text));
-        Assert.DoesNotContain(texts, text => Bare().IsMatch(text));
-    }
-
-    [GeneratedRegex(@"\d,\d{3}")]
-    private static partial Regex Grouped();
-
-    [GeneratedRegex(@"(?<![\d,.])\d{4,}")]
-    private static partial Regex Bare();
 
     [Journey]
     public void Back_from_the_refinery_the_gear_page_chooses_its_first_slot_again_as_every_redraw_does()
