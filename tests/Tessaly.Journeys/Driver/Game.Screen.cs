@@ -23,7 +23,8 @@ public sealed partial class Game
     /// an English game, English words in a Chinese one (names, numbers and their signs pass, as the content build lets them
     /// pass, and so do the names that players and guilds gave themselves), and levels wider than the icons that they stand
     /// on. Texts that a list has scrolled out of its view, that lie off the screen, or that something drawn in front hides
-    /// whole (see <see cref="Unseen"/>), are not looked at.
+    /// whole (see <see cref="Unseen"/>), are not looked at; one that the edge of its list or of the screen cuts is read for
+    /// its words, marks and letters only.
     /// </summary>
     public List<string> TextFaults(string query) => TextFaults(Find(query));
 
@@ -31,23 +32,26 @@ public sealed partial class Game
     public List<string> TextFaults(SceneObject within, string keptSigns = "")
     {
         const float Smallest = 20, Tolerance = 0.5f, Touching = 2;
-        var inView = Shown<Text>()
+        var shown = Shown<Text>()
             .Where(text => text.Object.IsWithin(within) && text.Color.A > 0.05f && !string.IsNullOrWhiteSpace(Query.TextOf(text.Object)))
             .Select(text => (Text: text, Words: Query.TextOf(text.Object), Ink: text.InkScreenRect))
-            .Where(text => IsInView(text.Text, text.Ink))
             .ToList();
-        var unseen = Unseen(inView.Select(text => (text.Text, text.Ink)));
+        var inView = shown.Where(text => IsInView(text.Text, text.Ink)).ToList();
+        // A text that its list or the screen's edge cuts is read for its words all the same, as far as any of it is seen.
+        var cut = shown.Where(text => !IsInView(text.Text, text.Ink) && IsPartlyInView(text.Text, text.Ink)).ToList();
+        var unseen = Unseen(inView.Concat(cut).Select(text => (text.Text, text.Ink)));
         var texts = inView.Where(text => !unseen.Contains(text.Text)).ToList();
+        var read = texts.Concat(cut.Where(text => !unseen.Contains(text.Text))).ToList();
         var faults = texts.Where(text => text.Text.SmallestScreenSize < Smallest - Tolerance)
             .Select(text => $"\"{text.Words}\" is drawn at {text.Text.SmallestScreenSize:0.#} points")
             .Concat(texts.Where(text => text.Text.Overflows).Select(text => $"\"{text.Words}\" does not fit its box"))
-            .Concat(texts.Where(text => IsRawKey(text.Words)).Select(text => $"\"{text.Words}\" is the name of a text"))
-            .Concat(texts.Where(text => IsForeign(text.Words, keptSigns)).Select(text => $"\"{text.Words}\" is not English"))
-            .Concat(texts.Where(text => text.Text.MissingLetters != "")
+            .Concat(read.Where(text => IsRawKey(text.Words)).Select(text => $"\"{text.Words}\" is the name of a text"))
+            .Concat(read.Where(text => IsForeign(text.Words, keptSigns)).Select(text => $"\"{text.Words}\" is not English"))
+            .Concat(read.Where(text => text.Text.MissingLetters != "")
                 .Select(text => $"\"{text.Words}\" shows \"{text.Text.MissingLetters}\", which no font draws"))
             .ToList();
-        faults.AddRange(EnglishIn(texts.Select(text => text.Words)));
-        faults.AddRange(MarksIn(texts.Select(text => text.Words)));
+        faults.AddRange(EnglishIn(read.Select(text => text.Words)));
+        faults.AddRange(MarksIn(read.Select(text => text.Words)));
         faults.AddRange(texts.Where(text => IsOutsideItsPortrait(text.Text, text.Ink))
             .Select(text => $"\"{text.Words}\" reaches past the portrait that it stands on"));
         faults.AddRange(from text in texts
@@ -208,6 +212,8 @@ public sealed partial class Game
         var view = text.Object.GetInParents<Mask>()?.Box.ScreenRect ?? Screen.Area;
         return ink.Left >= view.Left - 1 && ink.Right <= view.Right + 1 && ink.Bottom >= view.Bottom - 1 && ink.Top <= view.Top + 1;
     }
+
+    static bool IsPartlyInView(Text text, Rect ink) => ink.Overlaps(text.Object.GetInParents<Mask>()?.Box.ScreenRect ?? Screen.Area);
 
     static IEnumerable<T> Shown<T>()
         where T : Behaviour => Scenes.FindAll<T>().Where(behaviour => behaviour.IsLive && Query.IsShown(behaviour.Object));

@@ -100,8 +100,9 @@ public sealed class TextLookJourneys
     }
 
     /// <summary>
-    /// A text that a clear tap area lies over, as a cell's button or a dimmer does, is seen and looked at; one under a plate
-    /// drawn in front of it, which lets the pointer through, is hidden from the player and is not.
+    /// A text that a clear tap area lies over, as a cell's button or a dimmer does, is seen and looked at, and so is the part of
+    /// one that its list cuts; one under a plate drawn in front of it, which lets the pointer through, or scrolled away whole,
+    /// is hidden from the player and is not.
     /// </summary>
     [Journey]
     public void The_look_leaves_out_only_the_texts_that_something_drawn_in_front_hides()
@@ -115,9 +116,14 @@ public sealed class TextLookJourneys
               <Image name="CellButton" with="Button" color="#00000001" solid="true" size="400,120" at="0,100"/>
               <Text text="Under a lid 你" fontSize="30" at="0,-100"/>
               <Image name="Lid" solid="true" color="#303050" size="400,80" at="0,-100" blocksPointer="false"/>
+              <Mask name="Rows" size="400,60" at="0,-300">
+                <Text text="Half a row 你" fontSize="30" at="0,-24"/>
+                <Text text="Scrolled away 你" fontSize="30" at="0,-200"/>
+              </Mask>
             </Canvas>
             """);
-        Assert.Equal(["\"Under glass 你\" is not English", "\"On a cell 你\" is not English"], game.TextFaults("Sample"));
+        Assert.Equal(["\"Under glass 你\" is not English", "\"On a cell 你\" is not English", "\"Half a row 你\" is not English"],
+            game.TextFaults("Sample"));
     }
 
     [Journey]
