@@ -52,7 +52,8 @@ public sealed partial class GuildHallJourneys
 
     /// <summary>
     /// The veteran's guild was founded before its members donated to its sciences, so its log and the log of its donations
-    /// tell one story, each newest first; a donation's date and time stand together on one line.
+    /// tell one story, each newest first; a donation's date and time stand together on one line, and
+    /// the mark before them goes with them.
     /// </summary>
     [Journey, InlineData("en"), InlineData("zh-CN"), InlineData("zh-TW")]
     public void The_guilds_logs_tell_its_founding_first_and_keep_each_date_on_one_line(string language)
@@ -70,7 +71,12 @@ public sealed partial class GuildHallJourneys
         var donated = game.Find<GuildScienceLogListController>("GuildScienceLogList").dataList.Select(line => line.time).ToList();
         Assert.NotEmpty(donated);
         Assert.All(game.Find("GuildScienceLogList").GetAllInChildren<GuildScienceLogCell>(), cell =>
-            Assert.Contains(cell.Object.GetAllInChildren<Text>().Single().Lines, line => Stamp().IsMatch(line)));
+        {
+            var lines = cell.Object.GetAllInChildren<Text>().Single().Lines;
+            Assert.Contains(lines, line => Stamp().IsMatch(line));
+            // The mark between the donation and its stamp goes down with the stamp, never left alone at a line's end.
+            Assert.All(lines, line => Assert.False(line.TrimEnd().EndsWith('·'), $"The line \"{line}\" ends in a bare mark."));
+        });
         Assert.All(donated, time => Assert.True(time > founded, $"A donation at {time} comes before the founding at {founded}."));
     }
 
