@@ -63,7 +63,7 @@ public sealed partial class TipPort
     }
 
     /// <summary>The town's front canvas, unless a view is open over the town, which the pop-up must not lie under.</summary>
-    SceneObject PowerUpLayer =>
+    internal SceneObject PowerUpLayer =>
         MainController.instance is not null && UIController.instance?.canvasFront.Object is { } front && !IsViewOverTown()
             ? front
             : TipLayer;

@@ -1,5 +1,7 @@
 using Tessaly.Client.City;
 using Tessaly.Client.Data;
+using Tessaly.Client.Features.Gacha;
+using Tessaly.Client.Heroes;
 
 namespace Tessaly.Journeys;
 
@@ -31,6 +33,73 @@ public sealed class PowerRisePlaceJourneys
 
         Assert.Empty(covered);
     }
+
+    /// <summary>
+    /// A rise that came up over a view follows the view's going: as the player closes the heroes' page under it, it moves to
+    /// the town's middle, where it covers none of the town's buttons, and does not stay on the page's head over the side
+    /// buttons and the banners.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(null, "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_rise_moves_off_the_town_s_buttons_when_the_view_under_it_closes(string? edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
+            .ShowCity().Wait(2);
+        MainController.OpenUI("Hero");
+        game.WaitForView("Hero").Wait(1);
+        game.ChangeHero(OwedNoticeJourneys.HeroBesideTheLead(), risen => risen.Lv += 3);
+        game.WaitFor(() => TipPowerUpV2.instance is { Object.IsActive: true }, 10, "the rise").Wait(0.6f)
+            .Picture($"rise-over-view-{language}");
+
+        var covered = new SortedSet<string>();
+        game.FramePlayed += () =>
+        {
+            if (TipPowerUpV2.instance is { Object.IsActive: true } tip && game.Sees("Banner/Power") && !UIViewManager.IsOpen("Hero"))
+                covered.UnionWith(TownButtonsUnder(tip.Object.Box.ScreenRect));
+        };
+        game.Back().WaitFor(() => !UIViewManager.IsOpen("Hero"), 5, "the heroes' page to close").Wait(0.2f);
+        Assert.True(TipPowerUpV2.instance is { Object.IsActive: true }, "The rise had gone before the page closed.");
+        game.Picture($"rise-after-view-closed-{language}");
+
+        Assert.Empty(covered);
+    }
+
+    /// <summary>
+    /// The rise that a codex card brings stands clear of the card it comes over, and of the buttons below it: the player is
+    /// looking at the card just turned, in each language.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(null, "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_rise_leaves_the_codex_card_just_turned_in_sight(string? edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
+            .ShowCity().Wait(2);
+        game.Open("ChouCardV2", DrawHeroCardV2.Type_Card).WaitForView("ChouCardV2").WaitFor("CardDraw").Wait(1);
+        var before = User_pet.UserFightPower;
+        var covered = new SortedSet<string>();
+        game.FramePlayed += () =>
+        {
+            if (TipPowerUpV2.instance is not { Object.IsActive: true } tip || !game.Sees("Banner/Power") || !game.Sees("RevealFrame"))
+                return;
+
+            var rise = tip.Object.Box.ScreenRect;
+            if (game.Find("RevealFrame").Box.ScreenRect.Overlaps(rise))
+                covered.Add("the card");
+            covered.UnionWith(ButtonsUnder(game.Find("CodexReveal"), rise));
+        };
+
+        game.Tap("SparDraws/One");
+        for (var draw = 1; User_pet.UserFightPower == before && draw < 20; draw++)
+            game.WaitFor("btnRevealBack", 5).Wait(0.3f).Tap("btnRevealAgain");
+        game.WaitFor("btnRevealBack", 5).WaitFor(() => TipPowerUpV2.instance is { Object.IsActive: true }, 5, "the rise")
+            .Wait(1).Picture($"rise-over-codex-card-{language}").Wait(3);
+
+        Assert.True(User_pet.UserFightPower > before, "No card of 20 raised the power.");
+        Assert.Empty(covered);
+    }
+
+    static IEnumerable<string> ButtonsUnder(SceneObject screen, Rect rise) =>
+        screen.GetAllInChildren<Button>()
+            .Where(button => button.Object.IsActive && button.Box.ScreenRect.Overlaps(rise))
+            .Select(button => button.Object.Name);
 
     static IEnumerable<string> TownButtonsUnder(Rect rise) =>
         MainController.instance?.Object.GetAllInChildren<Button>()

@@ -9,6 +9,9 @@ public sealed class TipPowerUpV2 : Behaviour
     const float CountDelay = 1.3f;
     const float HideSeconds = 1.3f;
 
+    /// <summary>The room that the pop-up keeps off what it leaves in sight, and off the screen's edges.</summary>
+    const float Gap = 8;
+
     /// <summary>
     /// Where the pop-up stands away from the town: over the middle of the screen, clear of the title and the spoils with which a
     /// fight's result fills the top and the foot of it.
@@ -17,9 +20,15 @@ public sealed class TipPowerUpV2 : Behaviour
 
     /// <summary>
     /// Where it stands over the town itself: across the middle, below the news that runs over the top and the buttons at its
-    /// side. Over a view it keeps its own place, on the view's head, clear of what the view shows.
+    /// side.
     /// </summary>
     static readonly Vector2 OverTheTown = new(0, 0);
+
+    /// <summary>
+    /// Where it stands over a view, the first of these that leaves what the view shows in sight: on the view's head, then
+    /// above it by the top of the screen, where a card that a view brings up high keeps its face clear, then its middle.
+    /// </summary>
+    static readonly Vector2[] OverAView = [new(0, 300), new(0, 470), new(0, 0)];
 
     [Wired] Text txt_powerTotal;
     [Wired] Animator anim;
@@ -83,10 +92,7 @@ public sealed class TipPowerUpV2 : Behaviour
 
         var tip = instance = template.Copy(parent).Require<TipPowerUpV2>();
         OwedNotices.Admit(OwedNoticeKind.PowerRise, tip.Object);
-        if (MainController.instance is null)
-            tip.Object.Box.At = AwayFromTown;
-        else if (!TipPort.IsViewOverTown())
-            tip.Object.Box.At = OverTheTown;
+        tip.Place();
 
         (tip.powerOld, tip.powerAdd) = (from, User_pet.UserFightPower - from);
         UpDatePower.powerOld = User_pet.UserFightPower;
@@ -95,6 +101,71 @@ public sealed class TipPowerUpV2 : Behaviour
 
         // It comes up only once the notices before it have gone, so it no longer waits hidden behind them.
         return true;
+    }
+
+    /// <summary>It follows where it belongs while it shows: a view that opens over the town or closes under it moves it.</summary>
+    protected override void OnLateFrame() => Place();
+
+    /// <summary>
+    /// Stands the pop-up in the first of its places for what lies under it that covers none of the buttons, icons and cells
+    /// that the player is looking at; where each covers some, it moves up or down from the first the least that clears them
+    /// inside the screen, and stays there only where nothing does. Over a view it lies on the tips' layer, above the view.
+    /// </summary>
+    void Place()
+    {
+        var isOverAView = MainController.instance is not null && TipPort.IsViewOverTown();
+        if (isOverAView)
+            Object.SetParent(DataPort.tip.PowerUpLayer);
+
+        var places = PlacesFor(isOverAView);
+        var box = Object.Box;
+        var (shown, at) = (box.ScreenRect, box.At);
+        var inSight = shown.IsEmpty ? [] : InSight();
+        var origin = box.PointToScreen(Vector2.Zero);
+        Rect AtPlace(Vector2 place) => Rect.Around(shown.Center + box.PointToScreen(place - at) - origin, shown.Size);
+        bool IsClear(Vector2 place)
+        {
+            // A hair inside the gap, so that a place moved to stand just a gap off a thing counts as clear of it.
+            var (rect, room) = (AtPlace(place), new Vector2(Gap - 0.01f));
+            return !inSight.Exists(Rect.Between(rect.Min - room, rect.Max + room).Overlaps);
+        }
+
+        var place = places.FirstOrDefault(IsClear, new(float.NaN));
+        if (float.IsNaN(place.X))
+        {
+            // The screen's points to the pop-up's units, upwards.
+            var first = AtPlace(places[0]);
+            var perUnit = box.PointToScreen(new Vector2(0, 1)).Y - origin.Y;
+            place = inSight.SelectMany(thing => new[] { thing.Bottom - Gap - first.Top, thing.Top + Gap - first.Bottom })
+                .Where(shift => first.Bottom + shift >= Gap && first.Top + shift <= Screen.Height - Gap)
+                .OrderBy(Math.Abs).Select(shift => places[0] + new Vector2(0, shift / perUnit))
+                .FirstOrDefault(IsClear, places[0]);
+        }
+
+        if (place != at)
+            box.At = place;
+    }
+
+    static Vector2[] PlacesFor(bool isOverAView) =>
+        MainController.instance is null ? [AwayFromTown] : isOverAView ? OverAView : [OverTheTown];
+
+    /// <summary>
+    /// Where the buttons, the icon frames and the item cells on the screen are that the player sees, those that the pointer
+    /// would reach at their middle, but for those as large as a backdrop, such as a dimmer that closes a pop-up: what a screen
+    /// has drawn over them, as a card's reveal over the hall it came from, is out of sight.
+    /// </summary>
+    List<Rect> InSight()
+    {
+        var window = Screen.Area;
+        var icons = Scenes.FindAll<Image>().Where(image => image.IsLive && SpeechBubble.IsIconFrame(image)).Select(image => image.Box);
+        var controls = Scenes.FindAll<Control>().Where(control => control is Button or Toggle or CommonCell && control.IsLive)
+            .Select(control => control.Box);
+        return [.. from box in controls.Concat(icons)
+                   where !box.Object.IsWithin(Object) && !box.Object.IsCollapsed
+                   let rect = box.ScreenRect
+                   where !rect.IsEmpty && rect.Overlaps(window) && rect.Width * rect.Height < window.Width * window.Height / 4
+                       && Pointers.HitTop(rect.Center) is { } seen && (seen.IsWithin(box.Object) || box.Object.IsWithin(seen))
+                   select rect];
     }
 
     static int Digits(int number) => $"{Math.Abs(number)}".Length;
