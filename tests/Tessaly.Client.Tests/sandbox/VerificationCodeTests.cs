@@ -65,6 +65,44 @@ public sealed class VerificationCodeTests : SandboxTest
     }
 
     /// <summary>
+    /// A client that asks for more numbers than it holds codes for still waits its minute for the first: letting go of the
+    /// code lets go of nothing of the pace.
+    /// </summary>
+    [Fact]
+    public async Task A_code_let_go_of_keeps_its_pace()
+    {
+        using var client = new HttpClient();
+        var numbers = Enumerable.Range(0, Limits.CodesOfAClient + 1).Select(number => $"1360000{number:D4}").ToList();
+        foreach (var number in numbers)
+            Assert.Equal("ok", await AskAccounts(client, "token2", ("mobile", number)));
+
+        Assert.Equal("1013", await AskAccounts(client, "token2", ("mobile", numbers[0])));
+        Clock.Advance(TimeSpan.FromSeconds(61));
+        Assert.Equal("ok", await AskAccounts(client, "token2", ("mobile", numbers[0])));
+    }
+
+    /// <summary>
+    /// With the codes kept at their cap, all of clients that kept their marks, a new client's code, which goes first past
+    /// the cap, is still kept when it is the one just asked for: the client was told it was sent, and it is good.
+    /// </summary>
+    [Fact]
+    public async Task A_code_that_is_said_to_be_sent_is_kept_at_the_cap()
+    {
+        var asked = 0;
+        await Parallel.ForEachAsync(Enumerable.Range(0, Limits.CodesKept / Limits.CodesOfAClient), async (one, _) =>
+        {
+            // A client's first code is asked for without a mark: its fifth lets go of that one, and it keeps four with it.
+            using var client = new HttpClient();
+            for (var code = 0; code <= Limits.CodesOfAClient; code++)
+                Assert.Equal("ok", await AskAccounts(client, "token2", ("mobile", $"13{Interlocked.Increment(ref asked):D9}")));
+        });
+
+        using var newcomer = new HttpClient();
+        Assert.Equal("ok", await AskAccounts(newcomer, "token2", ("mobile", "13811112222")));
+        Assert.Equal("ok", await AskAccounts(newcomer, "checkToken2", ("mobile", "13811112222"), ("token", LastCode("13811112222"))));
+    }
+
+    /// <summary>
     /// A stranger who is a new client for each code, as one that drops its mark is, spends each code's five tries: all such
     /// clients together have a few wrong codes heard for an account, and past them a try is turned away unread, the right
     /// code too, for a while. The owner on a game of his own is kept from nothing.

@@ -26,9 +26,8 @@ public sealed class VerificationCodes : AccountHandler
     public void Send(string subject, string address)
     {
         var key = (subject, Request.Client);
-        Codes.Forget(Now - LifeSeconds);
-        Require(Codes.Sent.GetValueOrDefault(key) is not { } last || last.SentAt <= Now - ResendSeconds,
-            AccountFailure.TooSoon, "Please wait a minute before asking again.");
+        Codes.Forget(Now - LifeSeconds, Now - ResendSeconds);
+        Require(Codes.MayAsk(key, Now - ResendSeconds), AccountFailure.TooSoon, "Please wait a minute before asking again.");
         var code = Codes.Add(key, new SentCode(RandomNumberGenerator.GetString("0123456789", 4), Now, Request.IsNewClient));
         World.Options.Print($"Verification code for {address}: {code.Digits}");
     }
@@ -57,7 +56,7 @@ public sealed class VerificationCodes : AccountHandler
     public void Spend(string subject, string digits, Account? owner)
     {
         Check(subject, digits, owner);
-        Codes.Sent.Remove((subject, Request.Client));
+        Codes.Spent((subject, Request.Client));
     }
 
     /// <param name="IsForNewClient">Asked by a client that came without the web server's mark, and was given one with it.</param>
@@ -74,12 +73,29 @@ public sealed class VerificationCodes : AccountHandler
     {
         [Cap(Limits.CodesKept)] public OrderedDictionary<(string Subject, string Client), SentCode> Sent { get; } = [];
 
+        // When each client last asked for each subject, for the minute in which it may not ask again, whether its code is
+        // still kept or not: a code that the client's few or the cap let go of keeps its pace. The same in the order asked,
+        // oldest first, where an entry that a later ask has replaced no longer counts.
+        [Cap(Limits.PacedClients)] readonly Dictionary<(string Subject, string Client), long> asked = [];
+        [Cap(Limits.PacedClients)] readonly Queue<((string Subject, string Client) Key, long At)> askedInOrder = [];
+
         // The order in which the codes were kept, oldest first: a map's own order is not kept once one is taken out.
         long kept;
 
-        /// <summary>Keeps a code, and lets go of the client's oldest past its few, and of those that go first past the cap.</summary>
+        public bool MayAsk((string Subject, string Client) key, long askedBefore) =>
+            !asked.TryGetValue(key, out var at) || at <= askedBefore;
+
+        /// <summary>
+        /// Keeps a code, and lets go of the client's oldest past its few, and of those that go first past the cap, but never of
+        /// the one just asked for, which the client is told has been sent.
+        /// </summary>
         public SentCode Add((string Subject, string Client) key, SentCode code)
         {
+            asked[key] = code.SentAt;
+            askedInOrder.Enqueue((key, code.SentAt));
+            while (askedInOrder.Count > Limits.PacedClients)
+                Unask(askedInOrder.Dequeue());
+
             Sent[key] = code with { Order = ++kept };
             var clients = Sent.Where(pair => pair.Key.Client == key.Client).OrderBy(pair => pair.Value.Order).Select(pair => pair.Key).ToList();
             Remove(clients.Take(clients.Count - Limits.CodesOfAClient));
@@ -87,15 +103,33 @@ public sealed class VerificationCodes : AccountHandler
             {
                 // A tenth at a time, so that a flood sorts the codes once in so many.
                 var room = Limits.CodesKept - (Limits.CodesKept / 10);
-                Remove(Sent.OrderByDescending(pair => pair.Value.IsForNewClient).ThenBy(pair => pair.Value.Order)
-                    .Select(pair => pair.Key).Take(Sent.Count - room));
+                Remove(Sent.Where(pair => pair.Key != key).OrderByDescending(pair => pair.Value.IsForNewClient)
+                    .ThenBy(pair => pair.Value.Order).Select(pair => pair.Key).Take(Sent.Count - room));
             }
 
-            return Sent.GetValueOrDefault(key) ?? code;
+            return Sent[key];
         }
 
-        /// <summary>Lets go of the codes that have run out.</summary>
-        public void Forget(long sentBefore) => Remove(Sent.Where(pair => pair.Value.SentAt <= sentBefore).Select(pair => pair.Key));
+        /// <summary>A code used up, which the client may ask for again at once.</summary>
+        public void Spent((string Subject, string Client) key)
+        {
+            Sent.Remove(key);
+            asked.Remove(key);
+        }
+
+        /// <summary>Lets go of the codes that have run out, and of the paces that have.</summary>
+        public void Forget(long sentBefore, long askedBefore)
+        {
+            Remove(Sent.Where(pair => pair.Value.SentAt <= sentBefore).Select(pair => pair.Key));
+            while (askedInOrder.TryPeek(out var first) && first.At <= askedBefore)
+                Unask(askedInOrder.Dequeue());
+        }
+
+        void Unask(((string Subject, string Client) Key, long At) entry)
+        {
+            if (asked.TryGetValue(entry.Key, out var at) && at == entry.At)
+                asked.Remove(entry.Key);
+        }
 
         void Remove(IEnumerable<(string, string)> keys)
         {
