@@ -396,10 +396,13 @@ public sealed class World
                 isTransacting = true;
                 using var transaction = Store.Begin();
                 using var judged = CharacterNames.JudgedBy(this);
-                Kept.Follow(Store.Version());
+                var version = Store.Version();
+                Kept.Follow(version);
+                Memory<AccountIndex>().Follow(version);
                 var result = work();
                 Save();
                 transaction.Commit();
+                Memory<AccountIndex>().Committed(Shared);
                 if (keepsWhatItRead)
                 {
                     KeepUnwritten();

@@ -136,6 +136,9 @@ sealed class RecordKind(Type type)
     public int PlaceOf(List<StoredRecord> rows, StoredRecord added) =>
         OnePer is { } member && member.GetValue(added) is { } key ? rows.FindIndex(row => key.Equals(member.GetValue(row))) : -1;
 
+    /// <summary>Whether every row that the store gives is kept as read, whatever the others, as none past the cap goes.</summary>
+    public bool KeepsAllRead => Cap is null or { Past: PastCap.Refused };
+
     /// <summary>Holds an owner's rows, as the store has just given them, to the kind's cap.</summary>
     public void HoldRead(List<StoredRecord> rows) => Cap?.HoldRead(rows, OnePer, Per);
 

@@ -87,6 +87,11 @@ sealed class RecordStore : IDisposable
         "select id, json from records where owner = $0 and kind = $1 and json is not null order by id",
         row => (row.GetInt32(0), row.GetString(1)), owner, kind);
 
+    /// <summary>The text of one record, if it is there now.</summary>
+    public string? Text(int owner, string kind, int id) => Query(
+        "select json from records where owner = $0 and kind = $1 and id = $2 and json is not null",
+        row => row.GetString(0), owner, kind, id) is [var json] ? json : null;
+
     public List<string> KindsWithNews(int owner) =>
         Query("select distinct kind from records where owner = $0 and json is not sent", row => row.GetString(0), owner);
 

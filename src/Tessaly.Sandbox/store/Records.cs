@@ -21,6 +21,12 @@ public class Records
     // Kinds of which this command has written a row, which are read afresh by the next.
     readonly HashSet<RecordKind> written = [];
 
+    // Records of kinds that are not loaded whole, read one at a time by id, each with the text that it was read from.
+    readonly Dictionary<RecordKind, Dictionary<int, (StoredRecord Record, string Text)>> picked = [];
+
+    // The rows of each kind that this command has written, by id, each as it was written, or none where it was removed.
+    readonly Dictionary<RecordKind, Dictionary<int, StoredRecord?>> changed = [];
+
     // The ids of the kind being saved.
     readonly HashSet<int> kept = [];
 
@@ -64,6 +70,42 @@ public class Records
         return null;
     }
 
+    /// <summary>
+    /// The record with that id, read alone where the kind is not read whole already, so that finding one among many reads
+    /// no other. Only for a kind whose cap nothing past it lets go of, as whether a row is kept is a matter of the whole.
+    /// </summary>
+    public T? WithId<T>(int id) where T : ListRecord
+    {
+        var kind = RecordKind.Of<T>();
+        if (!kind.KeepsAllRead)
+            throw new InvalidOperationException($"A {kind.Name} is read with the others of its owner, as its cap may let it go.");
+
+        if (loaded.ContainsKey(kind) || TakeKept(kind) is not null)
+            return Find<T>(record => record.Id == id);
+
+        var ofKind = picked.TryGetValue(kind, out var found) ? found : picked[kind] = [];
+        if (ofKind.TryGetValue(id, out var known))
+            return (T)known.Record;
+
+        if (store.Text(Owner, kind.Name, id) is not { } json || TryRead(kind, json) is not T record)
+            return null;
+
+        ofKind[id] = (record, json);
+        return record;
+    }
+
+    /// <summary>The records of a kind that this command holds: all of them where it read them whole, else those it read by id.</summary>
+    internal IEnumerable<T> InHand<T>() where T : ListRecord
+    {
+        var kind = RecordKind.Of<T>();
+        return loaded.TryGetValue(kind, out var records) ? records.Cast<T>()
+            : picked.TryGetValue(kind, out var ofKind) ? ofKind.Values.Select(one => (T)one.Record) : [];
+    }
+
+    /// <summary>The rows of a kind that this command has written so far, each as written, or none where it was removed.</summary>
+    internal IReadOnlyDictionary<int, StoredRecord?> Changed<T>() where T : StoredRecord =>
+        changed.GetValueOrDefault(RecordKind.Of<T>()) ?? [];
+
     /// <summary>The record that a request names; refuses the command when the owner has none.</summary>
     public T Get<T>(Func<T, bool> match) where T : ListRecord => Find(match) ?? throw new Refusal("You do not have that.");
 
@@ -89,7 +131,7 @@ public class Records
         // Written at once, so that the next id is counted past one that the caller chose.
         var json = kind.Write(record);
         kind.MakeRoom(Load(kind), record);
-        Write(kind, record.Id, json);
+        Write(kind, record, json);
         stored[kind][record.Id] = json;
         Load(kind).Add(record);
         return record;
@@ -150,7 +192,7 @@ public class Records
                 kept.Add(record.Id);
                 if (kind.WriteIfChanged(record, texts.GetValueOrDefault(record.Id)) is { } json)
                 {
-                    Write(kind, record.Id, json);
+                    Write(kind, record, json);
                     texts[record.Id] = json;
                 }
             }
@@ -165,7 +207,21 @@ public class Records
             {
                 store.Remove(Owner, kind.Name, removed, isTold: kind.Reply is not null);
                 written.Add(kind);
+                Note(kind, removed, null);
                 texts.Remove(removed);
+            }
+        }
+
+        // Those read by id, of kinds that were not read whole after all.
+        foreach (var (kind, ofKind) in picked)
+        {
+            foreach (var (id, (record, text)) in ofKind.ToList())
+            {
+                if (kind.WriteIfChanged(record, text) is { } json)
+                {
+                    Write(kind, record, json);
+                    ofKind[id] = (record, json);
+                }
             }
         }
     }
@@ -262,15 +318,9 @@ public class Records
 
     List<StoredRecord> Load(RecordKind kind)
     {
-        if (loaded.TryGetValue(kind, out var records))
+        if (loaded.TryGetValue(kind, out var records) || (records = TakeKept(kind)) is not null)
         {
             return records;
-        }
-
-        if (keeping.TryTake(Owner, kind, out records, out var kept))
-        {
-            stored[kind] = kept;
-            return loaded[kind] = records;
         }
 
         records = [];
@@ -290,13 +340,50 @@ public class Records
             records.Add(kind.Read("{}") with { Id = Owner, Uid = Owner });
         }
 
+        return Loaded(kind, records);
+    }
+
+    /// <summary>The kind's records as a recent command left them, if they are kept.</summary>
+    List<StoredRecord>? TakeKept(RecordKind kind)
+    {
+        if (!keeping.TryTake(Owner, kind, out var records, out var kept))
+            return null;
+
+        stored[kind] = kept;
+        return Loaded(kind, records);
+    }
+
+    /// <summary>
+    /// Holds the kind whole from now on. A record that was read by id before stands in the place of its row, as the caller
+    /// may have changed it; its text is what the store held when it was read, as the store's is until this command saves.
+    /// </summary>
+    List<StoredRecord> Loaded(RecordKind kind, List<StoredRecord> records)
+    {
+        if (picked.Remove(kind, out var ofKind))
+        {
+            for (var i = 0; i < records.Count; i++)
+            {
+                if (ofKind.TryGetValue(records[i].Id, out var one))
+                    records[i] = one.Record;
+            }
+        }
+
         return loaded[kind] = records;
     }
 
-    void Write(RecordKind kind, int id, string? json)
+    void Write(RecordKind kind, StoredRecord record, string json)
     {
-        store.Write(Owner, kind.Name, id, json);
+        store.Write(Owner, kind.Name, record.Id, json);
         written.Add(kind);
+        Note(kind, record.Id, record);
+    }
+
+    void Note(RecordKind kind, int id, StoredRecord? record)
+    {
+        if (!changed.TryGetValue(kind, out var ofKind))
+            changed[kind] = ofKind = [];
+
+        ofKind[id] = record;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Diagnostics;
 using System.Net.Sockets;
 using Tessaly.Sandbox;
@@ -46,6 +47,62 @@ public sealed class LookupTests(ITestOutputHelper output) : SandboxTest
         output.WriteLine($"An order by nobody beside {Many} accounts: {median:0.##} ms.");
         Assert.True(median < 10, $"An order by nobody took {median:0.#} ms beside {Many} accounts.");
         Assert.StartsWith($"{UserVO.uid}-", (await Order(UserVO.dsessionkey)).Text("id"), StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// Twenty thousand accounts, each with a name, an email, and some a number: the account service finds one by any of
+    /// them, and the servers find whose a player is and check a login's key, each reading no other account, where each read
+    /// them all under the world's lock.
+    /// </summary>
+    [Fact]
+    public async Task An_account_is_found_by_its_login_or_its_player_among_many()
+    {
+        var made = Server.CreateAccount(PlayerStart.Veteran);
+        Server.Run(world =>
+        {
+            for (var account = 1; account <= Many; account++)
+            {
+                world.Shared.Add(new Account
+                {
+                    Name = $"many{account}", Email = $"many{account}@example.org", Mobile = account % 2 == 0 ? $"137{account:D8}" : "",
+                    Players = { [WorldCommands.FirstZone] = 50_000_000 + account },
+                });
+            }
+        });
+
+        using var web = new HttpClient();
+        (string Method, string Key, string Value, string Answer)[] asks =
+        [
+            ("checkName2", "username", "MANY17", "ok"), ("checkName2", "username", $"137{Many:D8}", "ok"),
+            ("checkName2", "username", "nobody", "1003"), ("checkMail", "email", "Many5@example.org", "1010"),
+            ("checkMobile", "mobile", "13700000001", "ok"),
+        ];
+        foreach (var (method, key, value, answer) in asks)
+            Assert.Equal(answer, await AskAccounts(web, method, (key, value)));
+
+        // Each as a request of its own, as the servers look them up: one that read them all read them afresh each time.
+        async Task<double> Median(Func<int, Task<bool>> look)
+        {
+            var times = new List<double>();
+            for (var asked = 1; asked <= 9; asked++)
+            {
+                var clock = Stopwatch.StartNew();
+                Assert.True(await look(asked * 997));
+                times.Add(clock.Elapsed.TotalMilliseconds);
+            }
+
+            return times.Order().ElementAt(times.Count / 2);
+        }
+
+        var firstId = int.Parse(made.OpenId, CultureInfo.InvariantCulture);
+        var byName = await Median(async at => await AskAccounts(web, "checkName2", ("username", $"many{at}")) == "ok");
+        var byPlayer = await Median(at => Task.FromResult(Server.Run(world =>
+            world.Use<Accounts>().PacedAs(50_000_000 + at) == $"account {firstId + at}")));
+        var byKey = await Median(_ => Task.FromResult(Server.Run(world => world.Use<Accounts>().Verify(made.OpenId, made.SessionKey) is not null)));
+
+        output.WriteLine($"Among {Many} accounts, a name asked for: {byName:0.##} ms; a player's account: {byPlayer:0.##} ms; " +
+            $"a login's key checked: {byKey:0.##} ms.");
+        Assert.All([byName, byPlayer, byKey], median => Assert.True(median < 10, $"A lookup took {median:0.#} ms among {Many} accounts."));
     }
 
     /// <summary>

@@ -61,7 +61,8 @@ public sealed partial class AccountCalls : AccountHandler
     void CheckMail(string email)
     {
         Require(MailAddress.TryCreate(email, out _), AccountFailure.BadEmail, "That is no email address.");
-        var isFree = World.Shared.Find<Account>(account => Same(account.Email, email.Trim())) is null;
+        var given = email.Trim();
+        var isFree = World.Memory<AccountIndex>().WithEmail(World, given, account => Same(account.Email, given)) is null;
         Require(isFree, AccountFailure.EmailTaken, "That email belongs to another account.");
     }
 
@@ -189,7 +190,8 @@ public sealed partial class AccountCalls : AccountHandler
         return email.Trim();
     }
 
-    Account? Find(string login) => World.Shared.Find<Account>(account => Same(account.Name, login) || Same(account.Mobile, login));
+    Account? Find(string login) =>
+        World.Memory<AccountIndex>().WithLogin(World, login, account => Same(account.Name, login) || Same(account.Mobile, login));
 
     Account Known(string login)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -59,7 +60,10 @@ public sealed class Accounts : Handler
 {
     const string NoAccount = "player ";
 
-    public Account? Find(string openId) => World.Shared.Find<Account>(account => account.OpenId == openId);
+    /// <summary>The account of a login's id, read alone.</summary>
+    public Account? Find(string openId) =>
+        int.TryParse(openId, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && World.Shared.WithId<Account>(id) is { } account
+        && account.OpenId == openId ? account : null;
 
     /// <summary>A new key, which replaces the last. Only its hash is kept.</summary>
     public static string IssueKey(Account account)
@@ -99,7 +103,7 @@ public sealed class Accounts : Handler
         if (known.TryGetValue(uid, out var who))
             return who;
 
-        return known[uid] = World.Shared.Find<Account>(account => account.Players.ContainsValue(uid)) switch
+        return known[uid] = World.Memory<AccountIndex>().WithPlayer(World, uid) switch
         {
             { MadeBy: not "" } account => $"client {account.MadeBy}",
             { } account => $"account {account.Id}",
