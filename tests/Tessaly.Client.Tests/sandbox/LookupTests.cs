@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Diagnostics;
+using System.Globalization;
 using System.Net.Sockets;
 using Tessaly.Sandbox;
 using Xunit.Abstractions;
@@ -64,7 +64,9 @@ public sealed class LookupTests(ITestOutputHelper output) : SandboxTest
             {
                 world.Shared.Add(new Account
                 {
-                    Name = $"many{account}", Email = $"many{account}@example.org", Mobile = account % 2 == 0 ? $"137{account:D8}" : "",
+                    Name = $"many{account}",
+                    Email = $"many{account}@example.org",
+                    Mobile = account % 2 == 0 ? $"137{account:D8}" : "",
                     Players = { [WorldCommands.FirstZone] = 50_000_000 + account },
                 });
             }
@@ -81,7 +83,7 @@ public sealed class LookupTests(ITestOutputHelper output) : SandboxTest
             Assert.Equal(answer, await AskAccounts(web, method, (key, value)));
 
         // Each as a request of its own, as the servers look them up: one that read them all read them afresh each time.
-        async Task<double> Median(Func<int, Task<bool>> look)
+        static async Task<double> Median(Func<int, Task<bool>> look)
         {
             var times = new List<double>();
             for (var asked = 1; asked <= 9; asked++)
