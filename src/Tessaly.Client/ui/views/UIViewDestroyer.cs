@@ -20,5 +20,14 @@ public sealed class UIViewDestroyer : Behaviour
 
     protected override void OnRemoved() => Trigger?.Remove(DestroyView);
 
-    void DestroyView() => Discard(Object);
+    // A view asked for again while it went, as a notice that follows the one just closed, stays for that request, which would
+    // otherwise go with it.
+    void DestroyView()
+    {
+        if (Object.Get<UIView>() is { } view && !UIViewManager.IsDestroy()
+            && UIViewManager.instance.movingViews.Exists(move => move.panel == view && move.targetState != state))
+            return;
+
+        Discard(Object);
+    }
 }

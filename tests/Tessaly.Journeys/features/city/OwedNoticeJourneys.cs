@@ -2,6 +2,7 @@ using Tessaly.Client.Battle;
 using Tessaly.Client.City;
 using Tessaly.Client.Data;
 using Tessaly.Client.Heroes;
+using Tessaly.Client.UI;
 using Tessaly.Sandbox;
 
 namespace Tessaly.Journeys;
@@ -142,6 +143,29 @@ public sealed class OwedNoticeJourneys
         var rise = User_pet.UserFightPower - before;
         Assert.Equal(Rise(before, rise), notices.Seen.Last());
         Assert.Single(notices.Seen, IsRise);
+    }
+
+    /// <summary>
+    /// A level won while the notice of the one before stands at rest comes up as the player closes that one, in the very frame
+    /// that its view goes: the notice is seen and the screen is free after it, where the view went with the new notice's
+    /// request and left the blocker over the town for good.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-CN")]
+    public void A_level_won_under_the_notice_of_the_last_comes_up_as_that_one_is_closed(string? edition, string language)
+    {
+        using var game = VeteranAtLevelFifteen(edition, language).Wait(2);
+        var notices = new NoticeWatch(game);
+        ReachLevelSixteen(game);
+        game.WaitFor(() => Tip_TeamLvUp.instance is { IsInMotion: false } && Tip_TeamLvUp.isOpenIng, 10, "the level at rest")
+            .Wait(2);
+        game.Change(player => player.User.Lv = 17);
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+        game.Wait(1).Tap("TipTeamLvUp/btnOk");
+
+        notices.ReadAll($"owed-level-under-level-{language}");
+        var levels = notices.Seen.Where(seen => seen.StartsWith("level ", StringComparison.Ordinal));
+        Assert.Equal([Level(15, 16), Level(16, 17)], levels);
+        Assert.True(Tip_Block.instance is null, "The blocker stayed over the town after the notices.");
     }
 
     /// <summary>

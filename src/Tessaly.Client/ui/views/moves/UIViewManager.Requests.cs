@@ -39,10 +39,13 @@ public sealed partial class UIViewManager
         return view;
     }
 
-    /// <summary>Queues a move, unless the view is in that state or on its way there. Hiding is always instant.</summary>
+    /// <summary>
+    /// Queues a move, unless the view is in that state or on its way there: where its last move waiting leaves it, so that a
+    /// view asked for as it goes comes back. Hiding is always instant.
+    /// </summary>
     public void SetPanelStateInst(UIView view, ViewState target, bool additional, bool queued, bool instant)
     {
-        if (view.viewState != target && !movingViews.Exists(move => move.panel == view && move.targetState == target))
+        if ((movingViews.FindLast(move => move.panel == view)?.targetState ?? view.viewState) != target)
         {
             Asked(view.Name, target);
             movingViews.Add(new UIMovingView(view, target, queued, instant || target == ViewState.Hide, additional));
