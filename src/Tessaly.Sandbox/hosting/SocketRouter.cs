@@ -142,7 +142,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         var refusal = world.Attempt(request, () =>
         {
             var player = uid == 0 ? null : world.Player(uid);
-            Admit(request, player).Invoke(world, player);
+            Admit(request, player, isAnswered).Invoke(world, player);
             if (isAnswered && player is { HasRole: true })
             {
                 if (connection.OwesEverything)
@@ -199,7 +199,12 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
         return Json.Message(request.Text("sig"), reply.Content);
     }
 
-    Route Admit(Request request, Player? player)
+    /// <summary>
+    /// Lets the request through to its command, after the day's reset if a midnight has passed. The reset waits for a request
+    /// that is answered, as only an answer tells the client what it changed: one run for the heartbeat would leave the client
+    /// showing yesterday's tries and counts until some later answer.
+    /// </summary>
+    Route Admit(Request request, Player? player, bool isAnswered)
     {
         var route = Route.Commands[request.Name];
         var isAdmitted = route.Access switch
@@ -214,7 +219,7 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
             throw Refusal.LogOut();
         }
 
-        if (player is { HasRole: true })
+        if (isAnswered && player is { HasRole: true })
         {
             player.CatchUp();
         }

@@ -54,13 +54,16 @@ public sealed class MonkeyJourneys
     /// the stage list, opened again by a mission's guide as the key closed it, stood over the town, whose folk fidgeted on
     /// its close button's behalf, and the key went deaf on it; a lost fight, left for the hero's page in the very frame that
     /// its next part fell due, brought that part on after its parts were gone; a new level owed under the notice of the one
-    /// before, asked for as the player closed that one, went with its view and left the blocker over the town.
+    /// before, asked for as the player closed that one, went with its view and left the blocker over the town; a heartbeat
+    /// past midnight, in a fight that a new account had begun, ran the day's reset on the server, which it never told, and
+    /// gave a stage its tries back there alone.
     /// </summary>
     [Journey]
     [InlineData(781, false, false, 3, 3600)]
     [InlineData(119, false, true, 3, 960)]
     [InlineData(3208, true, true, 8, 460)]
     [InlineData(5621, false, false, 3, 1920)]
+    [InlineData(4801, false, false, null, 1000)]
     public void Seeds_that_once_broke_the_game_play_through(int seed, bool isVeteran, bool isSecondEdition, int? cutOdds, int actions) =>
         PlayASeed(seed, isVeteran, isSecondEdition, cutOdds, actions);
 

@@ -36,6 +36,28 @@ public class StageJourneys
         Assert.Equal("Snailback Bridge", GameInfo.fightSType.fightStartPve?.name);
     }
 
+    /// <summary>
+    /// A stage's tries come back after midnight with the first answer that the game hears. The heartbeat, which hears none,
+    /// leaves both sides at the day before's tries, rather than the server alone at the new day's.
+    /// </summary>
+    [Journey]
+    public void A_new_day_s_tries_come_with_an_answer_and_not_with_the_heartbeat()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran);
+        game.Change(player => player.Get<Sandbox.Stage>(stage => stage.CopyID == 1011).Num = 5);
+
+        var sent = game.Server.CarriedOut.Written;
+        var toMidnight = Singleton.Instance.dayZero + 86400 - Singleton.Instance.curServerTime;
+        game.SkipTime(TimeSpan.FromSeconds(toMidnight + 1));
+        game.WaitFor(() => game.Server.CarriedOut.Since(sent).Contains("Main.socket_hold_link"), seconds: 110).Step(3);
+        Assert.Equal(5, DataPort.copy.GetSection(1011)!.num);
+        Holdings.Of(game).AssertAgrees();
+
+        game.Change(_ => { });
+        Assert.Equal(99, DataPort.copy.GetSection(1011)!.num);
+        Holdings.Of(game).AssertAgrees();
+    }
+
     [Journey]
     public void A_newcomer_finds_the_road_at_the_tutorial_s_points()
     {
