@@ -10,18 +10,13 @@ namespace Tessaly.Benchmarks;
 /// </summary>
 public sealed class LoginBesideAccounts() : Figure("login-beside-accounts", "ms")
 {
-    const int Accounts = 20_000;
+    const int Accounts = ManyAccounts.Count;
 
     public override double Measure()
     {
-        using var host = SandboxHost.Start(Arrival.LocalServers with { Seed = 1, Print = _ => { } });
-        var owner = host.CreateAccount(PlayerStart.Veteran);
+        var (servers, owner) = ManyAccounts.Start(account => $"many{account}");
+        using var host = servers;
         var first = int.Parse(owner.OpenId, System.Globalization.CultureInfo.InvariantCulture);
-        host.Run(world =>
-        {
-            for (var account = 1; account <= Accounts; account++)
-                world.Shared.Add(new Account { Name = $"many{account}", Players = { [WorldCommands.FirstZone] = 50_000_000 + account } });
-        });
 
         var port = new Uri(host.WebAddress).Port;
         var asked = 0;
@@ -37,7 +32,7 @@ public sealed class LoginBesideAccounts() : Figure("login-beside-accounts", "ms"
         Beside("player", Timing.Median(201, () => Timing.Milliseconds(() =>
         {
             var account = 1 + (++player * 7919 % Accounts);
-            if (host.Run(world => world.Use<Accounts>().PacedAs(50_000_000 + account)) != $"account {first + account}")
+            if (host.Run(world => world.Use<Accounts>().PacedAs(ManyAccounts.PlayerOf(account))) != $"account {first + account}")
                 throw new InvalidOperationException($"The player of account {account} was not found.");
         })));
         Beside("key", Timing.Median(201, () => Timing.Milliseconds(() =>

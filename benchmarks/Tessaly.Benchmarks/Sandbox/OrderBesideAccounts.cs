@@ -10,17 +10,12 @@ namespace Tessaly.Benchmarks;
 /// </summary>
 public sealed class OrderBesideAccounts() : Figure("order-beside-accounts", "ms")
 {
-    const int Accounts = 20_000;
-
     public override double Measure()
     {
-        using var host = SandboxHost.Start(Arrival.LocalServers with { Seed = 1, Print = _ => { } });
-        var owner = host.CreateAccount(PlayerStart.Veteran);
+        var (servers, owner) = ManyAccounts.Start(_ => null);
+        using var host = servers;
         var key = host.Run(world =>
         {
-            for (var account = 1; account <= Accounts; account++)
-                world.Shared.Add(new Account { Players = { [WorldCommands.FirstZone] = 50_000_000 + account } });
-
             var session = world.Memory<Sessions>().Open(owner.OpenId, world.Now);
             session.Uid = owner.Uid;
             return session.Key;
