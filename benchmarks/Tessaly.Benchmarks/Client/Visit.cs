@@ -144,7 +144,7 @@ public sealed class Visit : IDisposable
     public double OpenAndClose(GameView view)
     {
         var time = Open(view.Name, view.Data(), view.Ask);
-        Close(view.Name);
+        Close(view.Name, isOwed: view.Ask is not null);
         return time;
     }
 
@@ -177,9 +177,12 @@ public sealed class Visit : IDisposable
         return time;
     }
 
-    public void Close(string view)
+    /// <summary>Closes a view; a notice that the game owed is then owed no more, as no player is here to read it again.</summary>
+    public void Close(string view, bool isOwed = false)
     {
         MainController.CloseUI(view);
+        if (isOwed)
+            OwedNotices.Forget();
         RunUntil(() => UIViewManager.IsOpen(view) || UIViewNoTouch.instances is not null ? null : this, $"{view} closed");
     }
 
