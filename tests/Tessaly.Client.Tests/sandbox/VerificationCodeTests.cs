@@ -141,6 +141,40 @@ public sealed class VerificationCodeTests : SandboxTest
         Assert.Equal("ok", await AskAccounts(owner, "resetPass", ("username", "marigold"), ("password", "password2"), ("token", LastCode("m@example.org"))));
     }
 
+    /// <summary>
+    /// Nobody owns a fresh number, yet the client that asked for its code is no stranger to that code: strangers who send
+    /// many wrong codes for the number, one taking a new client for each try and one that asked for a code of his own, keep
+    /// the newcomer from nothing, and he registers with his right code. The stranger with a code of his own still has only
+    /// its few tries.
+    /// </summary>
+    [Fact]
+    public async Task A_stranger_s_wrong_codes_keep_no_newcomer_from_registering_his_own_number()
+    {
+        const string Number = "13811112222";
+        using var newcomer = new HttpClient();
+        Assert.Equal("ok", await AskAccounts(newcomer, "token2", ("mobile", Number)));
+        var token = LastCode(Number);
+        var wrong = token == "0000" ? "1111" : "0000";
+
+        using var stranger = new HttpClient(new SocketsHttpHandler { UseCookies = false });
+        for (var guess = 0; guess < 3 * Limits.StrangersWrongCodes.Burst; guess++)
+        {
+            Assert.NotEqual("ok", await AskAccounts(stranger, "checkToken2", ("mobile", Number), ("token", wrong)));
+            Assert.NotEqual("ok", await AskAccounts(stranger, "register2", ("mobile", Number), ("password", "stolen1"), ("token", wrong)));
+        }
+
+        using var asker = new HttpClient();
+        Assert.Equal("ok", await AskAccounts(asker, "token2", ("mobile", Number)));
+        var own = LastCode(Number);
+        var guesses = new List<string>();
+        for (var guess = 0; guess < 6; guess++)
+            guesses.Add(await AskAccounts(asker, "checkToken2", ("mobile", Number), ("token", own == "0000" ? "1111" : "0000")));
+        guesses.Add(await AskAccounts(asker, "checkToken2", ("mobile", Number), ("token", own)));
+
+        Assert.Equal("ok", await AskAccounts(newcomer, "register2", ("mobile", Number), ("password", "password1"), ("token", token)));
+        Assert.Equal(Enumerable.Repeat("1015", 7), guesses);
+    }
+
     string LastCode(string address) =>
         printed.Last(line => line.StartsWith($"Verification code for {address}: ", StringComparison.Ordinal))[^4..];
 }

@@ -10,7 +10,8 @@ namespace Tessaly.Sandbox;
 /// account on a game that the account does not know yet, nor a newcomer who names his own number. What bounds the codes is
 /// a cap of their own: a client holds a few at a time, and past the cap for everybody the codes of clients that came without
 /// a mark go first, as one that drops its mark can use none of them, and then the oldest. What bounds the guessing is a count
-/// of wrong codes for each subject that all the clients its account does not know share.
+/// of wrong codes for each subject that all the clients its account does not know share; for a number that no account holds,
+/// all the clients that hold no code for it.
 /// </summary>
 public sealed class VerificationCodes : AccountHandler
 {
@@ -35,16 +36,18 @@ public sealed class VerificationCodes : AccountHandler
     /// <summary>
     /// Hears a code from the client. Each code has a few tries; and as a client that drops its mark is a new one for each
     /// code, the clients that the subject's account does not know share a count of wrong codes for the subject, past which
-    /// their tries are turned away before the code is looked at, right or wrong.
+    /// their tries are turned away before the code is looked at, right or wrong. A number that no account holds has no owner
+    /// to know anybody: there the client that asked for the code is no stranger to it, and only those without one share the
+    /// count, so that what they send never keeps a newcomer from registering with his own code.
     /// </summary>
     /// <param name="owner">The account that the subject is or belongs to, if any, whose owner's own games count apart.</param>
     public void Check(string subject, string digits, Account? owner)
     {
         var (paces, now) = (World.Memory<Paces>(), World.Options.Clock.GetUtcNow());
-        var isStranger = owner is null || !World.Memory<WrongLogins>().Knows(owner.Id, Request.Client);
+        var code = Codes.Sent.GetValueOrDefault((subject, Request.Client));
+        var isStranger = owner is null ? code is null : !World.Memory<WrongLogins>().Knows(owner.Id, Request.Client);
         var strangersWrong = Limits.StrangersWrongCodes;
         Require(!isStranger || paces.Admits(strangersWrong, subject, now), AccountFailure.TooSoon, strangersWrong.Refusal);
-        var code = Codes.Sent.GetValueOrDefault((subject, Request.Client));
         var isRight = code is { Mistakes: < MostMistakes } && Now < code.SentAt + LifeSeconds && code.Digits == digits;
         code?.Mistakes += isRight ? 0 : 1;
         if (!isRight && isStranger)
