@@ -39,7 +39,7 @@ public sealed partial class FormJourneys
         Assert.Contains(game.Texts, text => text.StartsWith("Advised power: ", StringComparison.Ordinal) && GroupedFigure().IsMatch(text[15..]));
         Assert.Contains(game.Texts, text => text.StartsWith("Team power: ", StringComparison.Ordinal) && GroupedFigure().IsMatch(text[12..]));
 
-        // The heroes' power against its next award is written in plain digits, as the roster always writes it.
+        // The heroes' power against its next rank's step is grouped, as power is on every other screen.
         Open(game, "HeroPet");
         Assert.Contains(game.Texts, text => PowerAgainstAward().IsMatch(text));
 
@@ -67,20 +67,22 @@ public sealed partial class FormJourneys
 
     /// <summary>
     /// The advised power of the activity stages is grouped as every other advised power, in either language of the first
-    /// edition; the Battle of Kings' team power and a hero's attributes on the upgrade screens stay in bare digits.
+    /// edition, and so are the Battle of Kings' team power and a hero's attributes on the upgrade screens and their detail.
     /// </summary>
     [Journey]
-    [InlineData(ViewPass.Standard, "CopyActivList", "Advised power: ", true)]
-    [InlineData(ViewPass.Standard, "ReadyFightActiv", "Advised: ", true)]
-    [InlineData(ViewPass.SimplifiedChinese, "CopyActivList", "推荐战力：", true)]
-    [InlineData(ViewPass.SimplifiedChinese, "ReadyFightActiv", "推荐：", true)]
-    [InlineData(ViewPass.Standard, "KOBMyBattle", "Power: ", false)]
-    [InlineData(ViewPass.Standard, "KOBMyBattleAttack", "Power: ", false)]
-    [InlineData(ViewPass.Standard, "KOBTipUserInfo", "Power: ", false)]
-    [InlineData(ViewPass.SimplifiedChinese, "KOBTipUserInfo", "战力：", false)]
-    [InlineData(ViewPass.Standard, "HeroUpgrade", "Health: ", false)]
-    [InlineData(ViewPass.Standard, "HeroUpPropDetail", "Health: ", false)]
-    public void Figures_of_a_kind_take_the_form_of_their_screen(string pass, string view, string label, bool grouped)
+    [InlineData(ViewPass.Standard, "CopyActivList", "Advised power: ")]
+    [InlineData(ViewPass.Standard, "ReadyFightActiv", "Advised: ")]
+    [InlineData(ViewPass.SimplifiedChinese, "CopyActivList", "推荐战力：")]
+    [InlineData(ViewPass.SimplifiedChinese, "ReadyFightActiv", "推荐：")]
+    [InlineData(ViewPass.Standard, "KOBMyBattle", "Power: ")]
+    [InlineData(ViewPass.Standard, "KOBMyBattleAttack", "Power: ")]
+    [InlineData(ViewPass.Standard, "KOBTipUserInfo", "Power: ")]
+    [InlineData(ViewPass.SimplifiedChinese, "KOBTipUserInfo", "战力：")]
+    [InlineData(ViewPass.Standard, "HeroUpgrade", "Health: ")]
+    [InlineData(ViewPass.Standard, "HeroUpPropDetail", "Health: ")]
+    [InlineData(ViewPass.SimplifiedChinese, "KOBMyBattle", "战力：")]
+    [InlineData(ViewPass.SimplifiedChinese, "HeroUpPropDetail", "血量：")]
+    public void Figures_of_a_kind_take_the_form_of_their_screen(string pass, string view, string label)
     {
         using var game = InPass(pass);
         Open(game, view);
@@ -88,7 +90,7 @@ public sealed partial class FormJourneys
             .Where(line => line.StartsWith(label, StringComparison.Ordinal) && line[label.Length..].Count(char.IsAsciiDigit) >= 4)
             .Select(line => line[label.Length..]).ToList();
         Assert.NotEmpty(figures);
-        Assert.All(figures, figure => Assert.Matches(grouped ? GroupedFigure() : BareFigure(), figure));
+        Assert.All(figures, figure => Assert.Matches(GroupedFigure(), figure));
         game.Picture($"forms/{view}-{pass}");
     }
 
@@ -223,10 +225,7 @@ public sealed partial class FormJourneys
     [GeneratedRegex(@"^\d{1,3}(,\d{3})+$")]
     private static partial Regex GroupedFigure();
 
-    [GeneratedRegex(@"^\d{4,}$")]
-    private static partial Regex BareFigure();
-
-    [GeneratedRegex(@"^Power \d{4,}/\d{4,}$")]
+    [GeneratedRegex(@"^Power \d{1,3}(,\d{3})+/\d{1,3}(,\d{3})+$")]
     private static partial Regex PowerAgainstAward();
 
     [GeneratedRegex(@"^X\d{4,}$")]

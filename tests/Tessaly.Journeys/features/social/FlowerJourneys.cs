@@ -74,8 +74,9 @@ public sealed class FlowerJourneys
 
         game.Tap("BtnRanking").WaitForView("TipFlowerRanking").Wait(1).Portray("flowers-ranking");
         Assert.Equal(50, game.Find<TipFlowerRanking>().dataList.Count);
-        // The week's prize is the award row that the ranking's id names, and taking it brings what was shown.
-        Assert.Equal("50,000", game.TextOf("Week/Count"));
+        // The week's prize is the award row that the ranking's id names, written as the ranking's prize badges write it, and
+        // taking it brings what was shown.
+        Assert.Equal("50K", game.TextOf("Week/Count"));
         var gold = DataPort.user.data.gold;
         game.Tap("BtnTake").WaitFor(() => DataPort.social.uSocial.isGet).Wait(1);
         Assert.Equal(gold + 50000, DataPort.user.data.gold);

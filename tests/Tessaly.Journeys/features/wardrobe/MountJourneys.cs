@@ -38,7 +38,7 @@ public sealed class MountJourneys
         var stats = bonuses.SelectMany(bonus => bonus.Lines).SelectMany(line => line.Split("  ", StringSplitOptions.RemoveEmptyEntries));
         Assert.All(stats, stat => Assert.Contains(':', stat));
 
-        var next = Language.Get(NextStageText, "", "").Trim();
+        var next = Language.Get(NextStageText, "", "").Split('\n')[^1].Trim();
         var lines = bonuses.SelectMany(bonus => bonus.Lines).Where(line => line.Contains(next, StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(lines);
         Assert.All(lines, line => Assert.StartsWith(next, line.TrimStart(), StringComparison.Ordinal));

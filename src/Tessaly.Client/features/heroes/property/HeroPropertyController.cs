@@ -85,7 +85,7 @@ public sealed class HeroPropertyController : UIViewController<User_pet>
         var (row, growth) = (Data.BasePet, HeroFigures.GrowthWithPhase(Data));
         txtName.Value = LanguageKit.GetLabel(row.name);
         txtCareer.Value = $"{Labelled(CareerText, Number2String.CAREER, row.career)}\n{Labelled(QualityText, Number2String.QUALITY, row.quality)}";
-        txtProperty[0].Value = HeroFigures.Lines(Data.Property, ": ", value => StatText.Fixed(value, 0));
+        txtProperty[0].Value = HeroFigures.Lines(Data.Property, ": ", value => Func.Obj2StringNumber(value, 0));
         txtProperty[1].Value = string.Join('\n', HeroFigures.Main.Select(stat => StatText.Fixed(growth.GetValue(stat), 2)));
         (star.Grow, starBg.Star) = (Data.grow, HeroFigures.GetMaxStarByGrow(Data.grow));
         txtlv.Value = $"L{Func.Obj2StringNumber(HeroFigures.ShownLevel(Data))}";

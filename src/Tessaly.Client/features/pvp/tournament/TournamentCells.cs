@@ -26,8 +26,8 @@ public static class TournamentCells
         cell = null;
     }
 
-    /// <summary>A team's number, its power as the server counts it, in plain digits.</summary>
-    public static string Power(float fight) => Func.Bare((long)fight);
+    /// <summary>A team's power as the server counts it, whole, in the game's number form as power is everywhere else.</summary>
+    public static string Power(float fight) => Func.Obj2StringNumber((long)fight);
 
     /// <summary>The damage or a score as the tournament shows it: in units, with separators.</summary>
     public static string Amount(float value) => Func.NumAddUintComm(value, doc: 1);

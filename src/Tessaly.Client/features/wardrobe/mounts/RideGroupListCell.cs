@@ -270,6 +270,7 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
     /// <summary>
     /// A stage's lasting bonus as its row words it: what owning it would give, or for a held stage what it gives and what
     /// the next stage gives. Each stat stands apart from the next, and the next stage's list is whole, first stat included.
+    /// Every form says that it is what owning the stage gives, apart from the stats of the mount itself that its detail shows.
     /// </summary>
     public static string BonusOf(Base_ride stage, bool isHeld)
     {
@@ -279,7 +280,7 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
         if (stage.nextId != 0 && DataPort.ride.SelectFirstBase(stage.nextId) is { } next)
             return Language.Get(NextBonusText, Listed(stats, ":+"), Listed(Property.FromJson(next.propertyUp), ":+"));
 
-        return Listed(stats, ":");
+        return Language.Get(BonusText, Listed(stats, ":"));
     }
 
     static string Listed(Property stats, string separator) => stats.ToStatsLine(separator, StatGap);

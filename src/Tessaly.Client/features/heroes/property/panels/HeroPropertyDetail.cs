@@ -11,7 +11,7 @@ public sealed class HeroPropertyDetail : UIViewController<User_pet>
     {
         var (stats, row) = (Data.Property, Data.BasePet);
         txtProperty[0].Value = string.Join('\n',
-            HeroFigures.Lines(stats, ": ", value => StatText.Fixed(value, 0)),
+            HeroFigures.Lines(stats, ": ", Whole),
             Chance(CritRate, stats.critRate),
             Chance(HitRate, stats.hitRate),
             Chance(CritDamageRate, stats.critDamageRate),
@@ -29,7 +29,10 @@ public sealed class HeroPropertyDetail : UIViewController<User_pet>
             Amount(DamageReduction, stats.damageReduction));
     }
 
-    static string Amount(PropertyField stat, float value) => Line(stat, StatText.Fixed(value, 0));
+    static string Amount(PropertyField stat, float value) => Line(stat, Whole(value));
+
+    // Whole amounts in the edition's number form, as the hero's other panels and the rune rise write the same figures.
+    static string Whole(float value) => Func.Obj2StringNumber(value, 0);
 
     static string Chance(PropertyField stat, float value) => Line(stat, StatText.Percent(value, 0));
 

@@ -62,8 +62,9 @@ public sealed partial class HeroPetController
         var level = DataPort.user.data.fightlv;
         var basePowerAwardNext = FightLevel(level + 1);
         fightLv.Value = Language.Get(FightLevelText, Func.Bare(level));
-        fightLvProgress.Value =
-            $"{Language.Get(PowerText)}{Func.Bare(curAllFight)}{(basePowerAwardNext is null ? "" : $"/{Func.Bare(basePowerAwardNext.fight)}")}";
+        // The power and the next rank's need are amounts, written in the edition's number form as power is everywhere else.
+        fightLvProgress.Value = Language.Get(PowerText) + Func.Obj2StringNumber(curAllFight)
+            + (basePowerAwardNext is null ? "" : $"/{Func.Obj2StringNumber(basePowerAwardNext.fight)}");
         uiSliderContorller.fillAmount = ShareOf(basePowerAwardNext);
         OfferRaise(curAllFight >= basePowerAwardNext?.fight);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessaly.Client.Features.Social;
 
 /// <summary>
@@ -217,7 +219,10 @@ public sealed class TipFlowerRanking : DataListController<SocialUI.RankingVo>
         }
 
         holder.SetActive(true);
-        count.Value = row.award.ToArray(':').ElementAtOrDefault(1) is { } amount ? Func.Obj2StringNumber(amount) : "";
+        // The count in the form that the prize icons' badges of the ranking write it, so that one prize reads alike.
+        count.Value = double.TryParse(row.award.ToArray(':').ElementAtOrDefault(1), NumberStyles.Number, CultureInfo.InvariantCulture, out var amount)
+            ? Func.NumAddUintComm(amount)
+            : "";
         cell ??= CommonCell.Create(holder);
         cell.Data = new CommonCellData(row.award) { num = 0 };
     }

@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// One figure that the player meets on two screens reads in one form on both: the heroes' power and its rank steps grouped
+/// as power is elsewhere, a prize as its icon's badge writes it; and where one list shows two kinds of figure for one stat,
+/// each says what it is.
+/// </summary>
+public sealed class FigureFormJourneys
+{
+    const int PowerText = 13004, OwnedBonusText = 30051;
+
+    /// <summary>
+    /// A rank whose step the heroes' power has passed offers the rank up, and the rank up takes every step the power reaches,
+    /// so that the next step shown is above the power.
+    /// </summary>
+    [Journey, InlineData(ViewPass.Standard), InlineData(ViewPass.SimplifiedChinese)]
+    public void A_rank_up_shows_the_next_step_above_the_power(string pass)
+    {
+        using var game = Game.OnStage(ViewPass.OptionsOf(pass)).ShowCity();
+        game.CloseNewTitles();
+        ViewOpeners.Open(game, "HeroPet");
+        var power = DataPort.pet.GetAllHeroPetFight();
+        var step = Steps(game).Step;
+        Assert.True(step <= power, "The veteran's power has passed the next rank's step, which the rank up takes.");
+        // The edition groups digits, in either of its languages.
+        Assert.Equal(Language.Get(PowerText) + string.Create(CultureInfo.InvariantCulture, $"{power:N0}/{step:N0}"), game.TextOf("HeroPet/Progress"));
+        game.Picture($"figures/{pass}/HeroPet");
+
+        game.Tap("HeroPet/btnRaise").WaitFor(() => Steps(game).Step > power, what: "a next step above the power").Wait(1)
+            .Picture($"figures/{pass}/HeroPet-ranked");
+        Assert.False(game.Sees("HeroPet/btnRaise"));
+        Assert.Equal(power, Steps(game).Power);
+    }
+
+    /// <summary>The player's own prize in the flower ranking reads as the badge of that prize on the ranking's rows.</summary>
+    [Journey, InlineData(ViewPass.Standard), InlineData(ViewPass.SimplifiedChinese)]
+    public void The_flower_ranking_writes_the_player_s_prize_as_its_rows_do(string pass)
+    {
+        using var game = Game.OnStage(ViewPass.OptionsOf(pass)).ShowCity();
+        game.CloseNewTitles();
+        ViewOpeners.Open(game, "TipFlowerRanking");
+        game.Wait(1).Picture($"figures/{pass}/TipFlowerRanking");
+
+        var badges = Query.All("TipFlowerRanking/Place/Prize/Count").Select(Query.TextOf).ToList();
+        Assert.Contains(game.TextOf("TipFlowerRanking/MyPrize/Count"), badges);
+    }
+
+    /// <summary>
+    /// The mount list shows what owning a stage gives, held or not, so that its figures read apart from the stats of the mount
+    /// itself, which its detail page titles as such.
+    /// </summary>
+    [Journey, InlineData(ViewPass.Standard), InlineData(ViewPass.SimplifiedChinese), InlineData(GameOptions.SecondEdition)]
+    public void Each_mount_figure_says_what_it_is(string pass)
+    {
+        using var game = Game.OnStage(ViewPass.OptionsOf(pass)).ShowCity();
+        game.CloseNewTitles();
+        ViewOpeners.Open(game, "RideDressUp");
+        game.Wait(1).Picture($"figures/{pass}/RideDressUp");
+
+        var owned = Language.Get(OwnedBonusText, "");
+        var bonuses = Query.All("RideDressUp/Get/Bonus").Select(Query.TextOf).Where(words => words != "").ToList();
+        Assert.NotEmpty(bonuses);
+        Assert.All(bonuses, words => Assert.StartsWith(owned, words, StringComparison.Ordinal));
+
+        game.Tap("RideDressUp/btnYellow").WaitFor("RideController/Detail").Wait(1).Picture($"figures/{pass}/MountDetail");
+        Assert.Equal(Language.Get("Wardrobe/MountStats"), game.TextOf("Detail/StatsTitle"));
+    }
+
+    /// <summary>The heroes' power and the next rank's step, as the line under the hero rank reads them.</summary>
+    static (int Power, int Step) Steps(Game game)
+    {
+        var line = game.TextOf("HeroPet/Progress").Replace(Language.Get(PowerText), "", StringComparison.Ordinal);
+        var figures = line.Split('/').Select(figure => int.Parse(figure.Replace(",", "", StringComparison.Ordinal), CultureInfo.InvariantCulture)).ToArray();
+        return (figures[0], figures.ElementAtOrDefault(1));
+    }
+}
