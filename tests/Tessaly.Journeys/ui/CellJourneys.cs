@@ -45,16 +45,16 @@ public sealed class CellJourneys
         Assert.StartsWith("cell_phase_", cells[17].boarder.Sprite?.Name);
         Assert.Equal([19, 20], cells.Index().Where(each => each.Item.star.Object.IsActive).Select(each => each.Index));
         Assert.Equal(3, cells[17].rise.Object.GetAllInChildren<Image>().Count);
-        Assert.Equal([["Lv.", "45"], ["Lv.100"]], cells[17..19].Select(cell => cell.txtLv.Lines));
+        Assert.Equal([["Lv.45"], ["Lv.100"]], cells[17..19].Select(cell => cell.txtLv.Lines));
         Assert.False(cells[16].icon.Object.IsActive);
         Assert.Empty(game.ClippedTexts);
     }
 
     /// <summary>
-    /// A cell's level is a badge in its top-left corner, on a plate of its own, no wider than half the cell, so that most of the
-    /// icon's top stays free beside it: in each language and on the screens that show levelled cells, where the Chinese words once
-    /// stretched across the whole icon. The guild fight is looked at again once its results are in, where each member's hero
-    /// stands beside the first place's laurel, which must leave the badge clear.
+    /// A cell's level is a badge of one line in its top-left corner, on a plate of its own, clear of the portrait's face: in each
+    /// language and on the screens that show levelled cells, where the word once stood above the number and the plate over the
+    /// eyes. The guild fight is looked at again once its results are in, where each member's hero stands beside the first
+    /// place's laurel, which must leave the badge clear.
     /// </summary>
     [Journey]
     [InlineData(ViewPass.Standard, "en")]
@@ -65,11 +65,13 @@ public sealed class CellJourneys
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = language }).ShowCity();
         game.CloseNewTitles();
         var faults = new List<string>();
-        foreach (var view in new[] { "EquipsStone", "EquipMaster", "Formation", "HeroTipSys", "TowerFormation", "MaidTipKill", "Social", "GuildFightList" })
+        string[] views = ["EquipsStone", "EquipMaster", "EquipList", "EquipsStrengthen", "Formation", "HeroTipSys", "TipSelectHero", "TowerFormation",
+            "WorldBoss", "Ladder", "MaidTipKill", "Social", "GuildFightList"];
+        foreach (var view in views.Where(view => ViewOpeners.IsOpenedIn(edition, view)))
         {
             ViewOpeners.Open(game, view);
             game.Wait(1).Picture($"cell-levels/{language}-{view}");
-            faults.AddRange(BadgeFaults(view));
+            faults.AddRange(BadgeFaults(game, view));
             ViewPass.CloseAll(game);
         }
 
@@ -86,7 +88,7 @@ public sealed class CellJourneys
         ViewOpeners.Open(game, "GuildFightList");
         game.Wait(1).Picture($"cell-levels/{language}-GuildFightResults");
         Assert.Contains(Scenes.FindAll<GuildFightMenberShowCell>(), row => Query.IsShown(row.Object));
-        faults.AddRange(BadgeFaults("GuildFightResults"));
+        faults.AddRange(BadgeFaults(game, "GuildFightList", "GuildFightResults"));
         foreach (var laurel in Scenes.FindAll<GuildFightMenberShowCell>().Select(row => row.Object.Find("Laurel")!).Where(Query.IsShown))
         {
             var hero = laurel.Parent!.Find("Hero")!.GetInChildren<CommonCell>();
@@ -97,22 +99,23 @@ public sealed class CellJourneys
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    /// <summary>Where the shown cells' levels are no badge in the corner, or one wider than half the cell.</summary>
-    static IEnumerable<string> BadgeFaults(string view)
+    /// <summary>Where the shown cells' levels are no badge in the corner, or one broken over two lines or over the face.</summary>
+    static IEnumerable<string> BadgeFaults(Game game, string view, string? seen = null)
     {
-        const float MostOfTheWidth = 0.5f;
+        var (shown, label) = (ViewOpeners.Shown(view) ?? throw new Xunit.Sdk.XunitException($"{view} went away"), seen ?? view);
         foreach (var cell in Scenes.FindAll<CommonCell>().Where(cell => Query.IsShown(cell.txtLv.Object) && cell.txtLv.Value != "").ToList() is { Count: > 0 } levels
                      ? levels
-                     : throw new Xunit.Sdk.XunitException($"{view} shows no levelled cell"))
+                     : throw new Xunit.Sdk.XunitException($"{label} shows no levelled cell"))
         {
             var (box, ink, plate) = (cell.Object.Box.ScreenRect, cell.txtLv.InkScreenRect, cell.txtLv.Object.Parent!.Box.ScreenRect);
             var edge = 0.15f * box.Width;
             if (ink.Min.X - box.Min.X > edge || box.Max.Y - ink.Max.Y > edge || box.Max.X - ink.Max.X < edge
                 || !plate.Contains(ink.Min) || !plate.Contains(ink.Max) || cell.txtLv.Object.Parent == cell.Object)
-                yield return $"{view}: \"{cell.txtLv.Value}\" at {Where(ink)} is no badge in the corner of its cell at {Where(box)}";
-            if (plate.Width > box.Width * MostOfTheWidth)
-                yield return $"{view}: the badge of \"{cell.txtLv.Value}\" at {Where(plate)} spans {plate.Width / box.Width:P0} of its cell at {Where(box)}";
+                yield return $"{label}: \"{cell.txtLv.Value}\" at {Where(ink)} is no badge in the corner of its cell at {Where(box)}";
         }
+
+        foreach (var fault in game.LevelBadgeFaults(shown))
+            yield return $"{label}: {fault}";
     }
 
     static string Where(Rect area) => $"{area.X:0},{area.Y:0} {area.Width:0}x{area.Height:0}";

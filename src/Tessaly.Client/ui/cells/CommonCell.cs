@@ -11,9 +11,6 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
 
     static int poolID = -1;
 
-    /// <summary>How wide the level's prefix in each language, and each level number, is written in the badge.</summary>
-    static readonly Dictionary<string, float> levelWidths = new(StringComparer.Ordinal);
-
     [Wired] public Image icon { get; private set; }
     [Wired] public Image mask { get; private set; }
     [Wired] public Image boarder { get; private set; }
@@ -220,25 +217,18 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
     }
 
     /// <summary>
-    /// Writes the level as the prefix and the number, wrapped at the prefix's width, so that the number stands under the prefix
-    /// and the badge stays a mark in the corner, however wide the prefix is in the language. A number wider than its prefix would
-    /// be cut between its digits, so it stands beside the prefix instead.
+    /// Writes the level as the prefix and the number on one line, a mark in the corner above the picture's middle, however wide
+    /// the prefix is in the language.
     /// </summary>
     void ShowLevel()
     {
-        var (prefix, level) = (Language.Get(LevelPrefixText), Func.Bare(Data.lv));
-        ShowText(txtLv, Data is { lv: > 0, hideLv: false } ? prefix + level : null);
+        var level = Func.Bare(Data.lv);
+        ShowText(txtLv, Data is { lv: > 0, hideLv: false } ? Language.Get(LevelPrefixText) + level : null);
         lvBadge.Object.SetActive(txtLv.Object.ActiveSelf);
-        if (!txtLv.Object.ActiveSelf)
-            return;
-
-        txtLv.Box.Width = LevelWidth(level) <= LevelWidth(prefix) ? LevelWidth(prefix) : float.NaN;
-        if (BadgeShare() <= MostOfTheIcon)
-            return;
 
         // On a small icon the word and the number would cover a good part of the picture: the number alone is the mark.
-        txtLv.Value = level;
-        txtLv.Box.Width = float.NaN;
+        if (txtLv.Object.ActiveSelf && BadgeShare() > MostOfTheIcon)
+            txtLv.Value = level;
     }
 
     /// <summary>The most of its icon that the level's badge may cover, so that the picture still shows round it.</summary>
@@ -249,19 +239,6 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
     {
         var (icon, plate) = (Object.Box.Size, lvBadge.Box.Size);
         return icon.X * icon.Y <= 0 ? 0 : plate.X * plate.Y / (icon.X * icon.Y);
-    }
-
-    /// <summary>How wide a part of the level is written in the badge, measured once.</summary>
-    float LevelWidth(string words)
-    {
-        if (levelWidths.TryGetValue(words, out var width))
-            return width;
-
-        var shown = txtLv.Value;
-        txtLv.Value = words;
-        levelWidths[words] = width = MathF.Ceiling(txtLv.PreferredWidth) + 1;
-        txtLv.Value = shown;
-        return width;
     }
 
     /// <summary>
