@@ -64,6 +64,8 @@ public class TextLayoutTests : DrawingTest
     [InlineData("精炼突破的成功率提高50%。", "一二三四五六七八", "精炼突破的成功率|提高50%。")]
     [InlineData("神器冷卻時間縮短5%", "一二三四五六", "神器冷卻時間|縮短5%")]
     [InlineData("神器冷却时间缩短5%", "一二三四五六", "神器冷却时间|缩短5%")]
+    [InlineData("榛果捐献了公会币·2026-02-25\u00A012:00", "榛果捐献了公会币·2026-02", "榛果捐献了公会|币·2026-02-25\u00A012:00")]
+    [InlineData("榛果捐獻了公會幣·2026-02-25\u00A012:00", "榛果捐獻了公會幣·2026-02", "榛果捐獻了公會|幣·2026-02-25\u00A012:00")]
     public void LinesBreakWhereAReaderExpects(string text, string asWideAs, string lines) =>
         Assert.Equal(lines, LinesOf(Layout(text, Wrapping), new Rect(0, 0, WidthOf(asWideAs), 500)));
 

@@ -17,12 +17,12 @@ public enum LineBreak
 }
 
 /// <summary>
-/// Where a line may end: after spaces and hyphens, and between East Asian characters, but never before a closing mark or after
-/// an opening one; a stat that a Chinese text names and gives a value ("物防:+8", "攻擊 +10%") is kept whole while it fits.
+/// Where a line may end: after spaces and hyphens, and between East Asian characters, but never before a closing mark or the
+/// middle dot that joins a name to a title or a line to its time, nor after an opening one; a stat that a Chinese text names and gives a value ("物防:+8", "攻擊 +10%") is kept whole while it fits.
 /// </summary>
 static class LineBreaks
 {
-    const string NeverFirst = ",.!?:;)]}%，。、！？：；）】》」』〉”’…ー～ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+    const string NeverFirst = ",.!?:;)]}%，。、！？：；）】》」』〉”’…·・ー～ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
     const string NeverLast = "([{（【《「『〈“‘";
 
     /// <summary>
