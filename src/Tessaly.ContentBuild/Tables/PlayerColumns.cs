@@ -108,6 +108,8 @@ public static class PlayerColumns
                         context.Error(row.File, row.Line, TextsStep.EnglishWord(name, word));
                     else if (value is string worded && Marks.Slips(worded).FirstOrDefault() is { } slip)
                         context.Error(row.File, row.Line, TextsStep.HalfWidthMark(name, slip));
+                    else if (value is string marked && Marks.Halved(marked).FirstOrDefault() is { } halved)
+                        context.Error(row.File, row.Line, TextsStep.HalvedEllipsis(name, halved));
                 }
             }
         }

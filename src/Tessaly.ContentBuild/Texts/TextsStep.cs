@@ -72,6 +72,8 @@ sealed class TextsStep : IBuildStep
                 context.Error(file, line, EnglishWord($"The text {key}", word));
             else if (isChinese && !verbatim && Marks.Slips(text).FirstOrDefault() is { } halfWidth)
                 context.Error(file, line, HalfWidthMark($"The text {key}", halfWidth));
+            else if (isChinese && !verbatim && Marks.Halved(text).FirstOrDefault() is { } halved)
+                context.Error(file, line, HalvedEllipsis($"The text {key}", halved));
             else if (file.Name == English && !verbatim && Marks.Crowded(text).FirstOrDefault() is { } crowded)
                 context.Error(file, line, $"The English text {key} writes \"{crowded}\" with no space after its comma.");
         }
@@ -84,6 +86,10 @@ sealed class TextsStep : IBuildStep
     /// <summary>What the build says of a Chinese text that joins Chinese with a half-width mark.</summary>
     public static string HalfWidthMark(string what, string slip) =>
         $"{what} writes \"{slip}\", a half-width mark beside Chinese; Chinese writes ：，（）【】。！？；· in full width.";
+
+    /// <summary>What the build says of a Chinese text that writes its ellipsis as one mark.</summary>
+    public static string HalvedEllipsis(string what, string halved) =>
+        $"{what} writes \"{halved}\", an ellipsis of one mark; Chinese writes it as two, \"……\".";
 
     /// <summary>Each folder of texts holds, for each offered language, a file of the same keys as its English one.</summary>
     static void CompareWithEnglish(BuildContext context)

@@ -27,6 +27,15 @@ public sealed class MarksTests
         Assert.Equal(slip, string.Join(' ', Marks.Slips(text)));
 
     [Theory]
+    [InlineData("不…不可能…我不会被消灭的！", "不… 能…")]
+    [InlineData("正在准备游戏资源…", "源…")]
+    [InlineData("不……不可能……我不會被消滅的！", "")]
+    [InlineData("<color=red>稍候</color>…", "候…")]
+    [InlineData("Loading…", "")]
+    public void A_Chinese_ellipsis_is_two_marks_long(string text, string halved) =>
+        Assert.Equal(halved, string.Join(' ', Marks.Halved(text)));
+
+    [Theory]
     [InlineData("At Lv.5, Gold rises; 1,000 gold (x3)", "")]
     [InlineData("At Lv.5,Gold rises", "5,G")]
     [InlineData("Power,<b>high</b>", "r,h")]

@@ -134,17 +134,20 @@ public sealed partial class Game
     }
 
     /// <summary>
-    /// The shown texts that join their pieces with the other script's marks: in Chinese a half-width mark beside Chinese, in
-    /// English a comma with no space after it. What the players named themselves is theirs, but not the marks that the game
+    /// The shown texts that join their pieces with the other script's marks: in Chinese a half-width mark beside Chinese or an
+    /// ellipsis of one mark, in English a comma with no space after it. What the players named themselves is theirs, but not the marks that the game
     /// puts beside a name: in Chinese a name stands in as a word of Chinese, so that "李雷:你好" is a slip as "玩家:你好" is.
     /// </summary>
     List<string> MarksIn(IEnumerable<string> texts)
     {
         var chinese = Terms.Language.StartsWith("zh-", StringComparison.Ordinal);
         var names = GivenNames().Where(name => name.Length > 0).OrderByDescending(name => name.Length).ToList();
-        return [.. texts.Distinct().Select(words => (Words: words, Slip: (chinese ? Marks.Slips(Unnamed(words)) : Marks.Crowded(Unnamed(words))).FirstOrDefault()))
-            .Where(text => text.Slip is not null)
-            .Select(text => chinese ? $"\"{text.Words}\" joins Chinese with the half-width \"{text.Slip}\"" : $"\"{text.Words}\" writes \"{text.Slip}\" without a space after its comma")];
+        return [.. texts.Distinct().Select(words => Fault(words, Unnamed(words))).OfType<string>()];
+
+        string? Fault(string words, string unnamed) => chinese
+            ? Marks.Slips(unnamed).FirstOrDefault() is { } slip ? $"\"{words}\" joins Chinese with the half-width \"{slip}\""
+                : Marks.Halved(unnamed).FirstOrDefault() is { } halved ? $"\"{words}\" writes \"{halved}\", an ellipsis of one mark" : null
+            : Marks.Crowded(unnamed).FirstOrDefault() is { } crowded ? $"\"{words}\" writes \"{crowded}\" without a space after its comma" : null;
 
         string Unnamed(string words) => names.Aggregate(words, (rest, name) => rest.Replace(name, chinese ? NameInChinese : " ", StringComparison.Ordinal));
     }

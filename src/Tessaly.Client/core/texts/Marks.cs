@@ -97,6 +97,17 @@ public static partial class Marks
             yield return slip.Value;
     }
 
+    /// <summary>The ellipses of a Chinese text written as one "…", where Chinese writes two, "……", each with the letter before it.</summary>
+    public static IEnumerable<string> Halved(string text)
+    {
+        var shown = Markup().Replace(text, "");
+        if (!Ideograph().IsMatch(shown))
+            yield break;
+
+        foreach (Match lone in LoneEllipsis().Matches(shown))
+            yield return lone.Value;
+    }
+
     [GeneratedRegex(@"<[^<>]*>|\\n")]
     private static partial Regex Markup();
 
@@ -134,6 +145,9 @@ public static partial class Marks
 
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
     private static partial Regex Ideograph();
+
+    [GeneratedRegex(@"[^…\s]?(?<!…)…(?!…)")]
+    private static partial Regex LoneEllipsis();
 
     [GeneratedRegex(@"[A-Za-z0-9)\]],[A-Za-z]")]
     private static partial Regex CommaBeforeLetter();
