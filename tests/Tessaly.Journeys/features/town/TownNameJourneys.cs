@@ -12,6 +12,25 @@ public sealed class TownNameJourneys
     static RemoteRoleCreater Others => Scenes.Find<RemoteRoleCreater>() ?? throw new InvalidOperationException("No town.");
 
     /// <summary>
+    /// The townsfolk's names stand in the brackets of the reader's language, as the chat sets a level after a name: square in
+    /// English, full-width 【】 in Chinese, in both editions.
+    /// </summary>
+    [Journey, InlineData("en", false, "[Baker Odo]"), InlineData("zh-CN", false, "【面包师奥多】"), InlineData("zh-TW", false, "【麵包師奧多】"),
+     InlineData("zh-TW", true, "【麵包師奧多】")]
+    public void A_townsman_s_name_stands_in_the_brackets_of_the_reader_s_language(string language, bool isSecondEdition, string baker)
+    {
+        using var game = WaitForTown(Game.Start(new GameOptions
+        {
+            Player = PlayerStart.Veteran,
+            Language = language,
+            Edition = isSecondEdition ? GameOptions.SecondEdition : null,
+        }), 1);
+        var names = Scenes.FindAll<NPCCtrl>().Where(npc => npc.IsNameShown).Select(npc => npc.Object.Find("Name")?.Get<WorldText>()?.Value).ToList();
+        Assert.Contains(baker, names);
+        Assert.All(names, name => Assert.Matches(language == "en" ? @"^\[[^\[\]【】]+\]$" : @"^【[^\[\]【】]+】$", name));
+    }
+
+    /// <summary>
     /// A crowd at the back of the street, on the right, stands where its names come to lie under the Offer button and its
     /// caption. The buttons are drawn over the town, but a name read between a caption's letters makes both unreadable: the
     /// names that lie under a button fade, and no button or caption of the town shows anything of a name behind it. Those

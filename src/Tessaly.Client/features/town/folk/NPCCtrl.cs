@@ -126,7 +126,7 @@ public sealed class NPCCtrl : Behaviour
         BaseNpc = FindRow(npc_name);
         if (BaseNpc is not null)
         {
-            ncpName?.Value = $"[{BaseNpc.name}]";
+            ncpName?.Value = Marks.Tagged(BaseNpc.name);
             jd = BaseNpc.openNeed is None or "" ? null : JsonValue.Parse(BaseNpc.openNeed);
         }
 
