@@ -68,6 +68,22 @@ public sealed class FigureFormJourneys
         Assert.Equal(Language.Get("Wardrobe/MountStats"), game.TextOf("Detail/StatsTitle"));
     }
 
+    /// <summary>
+    /// The guild's science view names the guild coins and the strength that its two counters show, so that its coins, grouped
+    /// as the view writes them, read as the same coins that the top bar writes in its own form.
+    /// </summary>
+    [Journey, InlineData(ViewPass.Standard), InlineData(ViewPass.SimplifiedChinese)]
+    public void The_guild_sciences_name_their_counters(string pass)
+    {
+        using var game = Game.OnStage(ViewPass.OptionsOf(pass)).ShowCity();
+        game.CloseNewTitles();
+        ViewOpeners.Open(game, "GuildScienceList");
+        game.Wait(1).Picture($"figures/{pass}/GuildScienceList");
+
+        Assert.Equal(Language.Get("Guild/Coins"), game.TextOf("GuildScienceList/Counters/CoinsLabel"));
+        Assert.Equal(Language.Get("Guild/Strength"), game.TextOf("GuildScienceList/Counters/StrengthLabel"));
+    }
+
     /// <summary>The heroes' power and the next rank's step, as the line under the hero rank reads them.</summary>
     static (int Power, int Step) Steps(Game game)
     {
