@@ -143,6 +143,122 @@ public sealed class CodexJourneys
         Assert.True(game.Sees("btnTenAgain"));
     }
 
+    /// <summary>
+    /// The ten brought forwards stand where the single stood, their caption and price across their face, and the single goes
+    /// behind them with its own caption and price in the strip that shows above; in Simplified Chinese, for friendship and spar.
+    /// </summary>
+    [Journey]
+    public void The_ten_brought_forwards_show_their_caption_and_price_and_the_single_goes_behind_them()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "zh-CN" }).ShowCity();
+        game.Open(Hall, DrawHeroCardV2.Type_Card).WaitForView(Hall).WaitFor("CardDraw").Wait(1);
+        foreach (var pair in (string[])["LoveDraws", "SparDraws"])
+            TapTopOf(game, $"{pair}/Ten").Wait(0.5f);
+
+        game.Picture("codex-ten-in-front-zh-CN");
+        Assert.DoesNotContain(game.ControlFaults(game.Find("CardDraw")), fault => fault.EndsWith("is covered in part", StringComparison.Ordinal));
+        Assert.All(["LoveDraws", "SparDraws"], pair =>
+        {
+            var (front, behind) = (game.Find($"{pair}/Ten").Box.ScreenRect, game.Find($"{pair}/One").Box.ScreenRect);
+            Assert.True(behind.Top > front.Top + 20, $"The single of {pair} shows no strip above the ten in front of it.");
+            foreach (var words in (string[])["Ten/Caption", "Ten/TenCost/Amount"])
+            {
+                var ink = game.Find<Text>($"{pair}/{words}").InkScreenRect;
+                Assert.True(ink.Top <= front.Top && ink.Bottom >= front.Bottom, $"{pair}/{words} stands off the face of the ten.");
+            }
+
+            // The day's free single says so where its price stands.
+            foreach (var words in (string[])["One/Caption", game.Sees($"{pair}/One/Free") ? "One/Free" : "One/OneCost/Amount"])
+            {
+                var ink = game.Find<Text>($"{pair}/{words}").InkScreenRect;
+                Assert.True(ink.Bottom >= front.Top && ink.Top <= behind.Top, $"{pair}/{words} stands off the strip of the single.");
+            }
+        });
+
+        // The ten in front draw at a tap.
+        game.Tap("SparDraws/Ten").WaitFor("CodexReveal");
+    }
+
+    /// <summary>
+    /// Each card of a draw of ten that was owned already comes up with its name, and turns into spar under no notice: a rise
+    /// owed meanwhile waits for the result of ten. In Simplified Chinese.
+    /// </summary>
+    [Journey]
+    public void Owned_cards_of_ten_are_named_and_converted_before_any_rise_comes_over_them()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = "zh-CN" }).ShowCity().Wait(2);
+        game.Open(Hall, DrawHeroCardV2.Type_Card).WaitForView(Hall).WaitFor("CardDraw").Wait(1);
+        TapTopOf(game, "SparDraws/Ten").Wait(0.5f);
+        var (owed, overConversion, named, pictured) = (false, false, new List<(string Card, string Shown)>(), false);
+        game.FramePlayed += () =>
+        {
+            if (CardDrawController.Instance?.Conversion is not { Object.IsActive: true, Data: { } shown } || !game.Sees("CodexConversion"))
+                return;
+
+            // Whatever the cards bring, a rise owed while a card converts must not come over it.
+            if (!owed)
+                DataPort.tip.ViewPowerUp(User_pet.UserFightPower - 100);
+            owed = true;
+            overConversion |= TipPowerUpV2.instance is { Object.IsActive: true } && game.Sees("Banner/Power");
+            if (game.Sees("CodexConversion/ConversionName"))
+                named.Add((new CommonCellData(shown.award).name, game.TextOf("CodexConversion/ConversionName")));
+        };
+
+        // The first ten bring the costumes and mounts that the later ones find owned.
+        for (var draw = 0; draw < 4 && named.Count == 0; draw++)
+        {
+            game.Tap("SparDraws/Ten").WaitFor("CodexReveal");
+            while (!game.Sees("btnTenClose"))
+            {
+                game.WaitFor(() => game.Sees("btnTenClose") || game.Sees("CodexConversion/ConversionAmount"), 30);
+                if (game.Sees("CodexConversion/ConversionAmount") && !pictured)
+                    game.Wait(1.2f).Picture("codex-ten-owned-zh-CN");
+                pictured |= game.Sees("CodexConversion");
+                game.WaitFor(() => game.Sees("btnTenClose") || game.Sees("btnConversionBack"), 30);
+                if (game.Sees("btnConversionBack"))
+                    game.Tap("btnConversionBack");
+            }
+
+            game.Tap("btnTenClose").WaitFor("CodexContent").Wait(0.5f);
+        }
+
+        Assert.True(owed, "No card of four draws of ten was owned already.");
+        Assert.False(overConversion, "A rise came over a card as it turned into spar.");
+        Assert.NotEmpty(named);
+        Assert.All(named, card => Assert.Contains(card.Card, card.Shown));
+    }
+
+    /// <summary>"Again" on a codex card and on ten of them says what the same draw costs once more; in Traditional Chinese.</summary>
+    [Journey]
+    public void Again_on_a_codex_result_says_what_the_next_draw_costs()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition, Language = "zh-TW" })
+            .ShowCity();
+        game.Open(Hall, DrawHeroCardV2.Type_Card).WaitForView(Hall).WaitFor("CardDraw").Wait(1);
+        var panel = CardDrawController.Instance!;
+
+        // The day's free card is drawn; the next costs spar, which "again" says.
+        game.Tap("SparDraws/One").WaitFor("btnRevealBack", 5).Wait(0.5f).Picture("codex-one-again-zh-TW");
+        Assert.True(game.Sees("btnRevealAgain/Price"), "Again on a card names no price.");
+        Assert.False(game.Sees("btnRevealAgain/Free"));
+        Assert.Equal(Func.Obj2StringNumber(panel.oneTimeSpar), game.TextOf("btnRevealAgain/Price/Amount"));
+        var spar = DataPort.user.data.spar;
+        game.Tap("btnRevealAgain").WaitFor("btnRevealBack", 5);
+        Assert.Equal(spar - panel.oneTimeSpar + SparOf(game), DataPort.user.data.spar);
+
+        game.Tap("btnRevealBack").WaitUntilGone("CodexReveal").Wait(1.1f);
+        TapTopOf(game, "SparDraws/Ten").Wait(0.5f).Tap("SparDraws/Ten").WaitFor("CodexReveal");
+        while (!game.Sees("btnTenClose"))
+        {
+            game.WaitFor(() => game.Sees("btnTenClose") || game.Sees("btnConversionSkip") || game.Sees("btnConversionBack"), 30);
+            if (game.Sees("btnConversionSkip") || game.Sees("btnConversionBack"))
+                game.Tap(game.Sees("btnConversionSkip") ? "btnConversionSkip" : "btnConversionBack").Wait(0.5f);
+        }
+
+        game.WaitFor("btnTenAgain", 5).Wait(0.5f).Picture("codex-ten-again-zh-TW");
+        Assert.Equal(Func.Obj2StringNumber(panel.tenTimeSpar), game.TextOf("btnTenAgain/Price/Amount"));
+    }
+
     /// <summary>Taps the strip of a button that shows above the one in front of it.</summary>
     static Game TapTopOf(Game game, string query)
     {

@@ -18,6 +18,10 @@ public sealed class CardDrawAnimationController : Behaviour
     /// <summary>The name of what the card shows, under it once it has turned.</summary>
     [Wired] Text? txtName;
 
+    /// <summary>What "again" costs, on it, and what stands there while the single draw is free.</summary>
+    [Wired] SceneObject againPrice, againFree;
+    [Wired] Text txtAgainPrice;
+
     CommonCell? cell;
     string _award = "", _sameWard = "", _currentStatus = "";
 
@@ -104,6 +108,13 @@ public sealed class CardDrawAnimationController : Behaviour
 
     [Handler]
     public void OnClickBtnAgain() => OnClickSingleFunc?.Invoke();
+
+    /// <summary>"Again" says what the next single draw costs in spar, or that it is free.</summary>
+    public void ShowAgainCost(int spar, bool isFree)
+    {
+        txtAgainPrice.Value = Func.Obj2StringNumber(spar);
+        FreeDrawPrice.Show(againPrice, againFree, isFree);
+    }
 
     /// <summary>No notice comes over the card while it turns: a rise that the card brings waits for its face.</summary>
     protected override void OnFirstFrame()

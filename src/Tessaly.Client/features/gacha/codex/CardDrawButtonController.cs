@@ -13,6 +13,14 @@ public sealed class CardDrawButtonController : Behaviour
     /// <summary>The price's icon behind, dimmed with its choice but still told apart from the strip it stands on.</summary>
     static readonly Color BehindIcon = Func.UInt32ToColor(0xB4ACACFF);
 
+    /// <summary>
+    /// The choice in front stands low, its caption across the top of its face and its price at its foot; the one behind stands
+    /// higher, so that a strip of it shows above the other, and that strip holds its caption and its price side by side.
+    /// </summary>
+    static readonly Pose InFront = new(-22, Anchor.Top, new(0, -12), new(236, 40), 30, TextAlign.Center, Anchor.Bottom, new(0, 22), 1);
+
+    static readonly Pose InStrip = new(22, Anchor.TopLeft, new(14, -3), new(124, 30), 22, TextAlign.Left, Anchor.TopRight, new(-12, -2), 0.85f);
+
     readonly Dictionary<Text, Color> ownOutlines = [];
 
     [Wired] SceneObject[] buttonGroup;
@@ -53,12 +61,17 @@ public sealed class CardDrawButtonController : Behaviour
         buttonGroup[rising].SiblingIndex = 1;
         imageButton[rising].SiblingIndex = 1;
         index = rising;
+        Place();
     }
 
     [Handler]
     public void OnAnimationEnd() => ChangeState();
 
-    protected override void OnFirstFrame() => ChangeState();
+    protected override void OnFirstFrame()
+    {
+        Place();
+        ChangeState();
+    }
 
     void ChangeState()
     {
@@ -67,6 +80,13 @@ public sealed class CardDrawButtonController : Behaviour
         Func.SetColor(buttonGroup[1 - index], Behind);
         Outline(buttonGroup[index], isBehind: false);
         Outline(buttonGroup[1 - index], isBehind: true);
+    }
+
+    /// <summary>Halfway through the swap the two change places, and each lays out its words for where it stands now.</summary>
+    void Place()
+    {
+        InFront.Apply(buttonGroup[index]);
+        InStrip.Apply(buttonGroup[1 - index]);
     }
 
     /// <summary>
@@ -86,6 +106,38 @@ public sealed class CardDrawButtonController : Behaviour
         {
             foreach (var icon in choice.GetAllInChildren<Image>().Where(image => image.Object.Name == "Icon"))
                 icon.Color = BehindIcon;
+        }
+    }
+
+    /// <summary>Where a choice stands, and how its caption and its price (or "Free!" in its place) stand on it.</summary>
+    readonly record struct Pose(
+        float Y, Anchor Caption, Vector2 CaptionAt, Vector2 CaptionSize, float CaptionFont, TextAlign CaptionAlign, Anchor Price,
+        Vector2 PriceAt, float PriceScale)
+    {
+        public void Apply(SceneObject choice)
+        {
+            choice.Require<Box>().Y = Y;
+            foreach (var part in choice.Children)
+            {
+                if (part.Name == "Caption" && part.Get<Text>() is { } caption)
+                    Lay(caption);
+                else if (part.Name.EndsWith("Cost", StringComparison.Ordinal) || part.Name == "Free")
+                    Lay(part.Require<Box>(), Price, PriceAt, PriceScale);
+            }
+        }
+
+        void Lay(Text caption)
+        {
+            Lay(caption.Object.Require<Box>(), Caption, CaptionAt, 1);
+            caption.Object.Require<Box>().Size = CaptionSize;
+            (caption.FontSize, caption.Align, caption.Wrap) = (CaptionFont, CaptionAlign, false);
+        }
+
+        static void Lay(Box part, Anchor anchor, Vector2 at, float scale)
+        {
+            part.Anchor = anchor;
+            part.At = at;
+            part.Object.LocalScale = new(scale, scale, 1);
         }
     }
 }

@@ -154,6 +154,7 @@ public sealed class CardDrawController : Behaviour
 
         if (leastNum < TenCards)
         {
+            animationController.ShowAgainCost(oneTimeSpar, Box is { codexET: < 1 });
             animationController.Object.SetActive(true);
             animationController.Play(allAward, sameAward, null, CardDrawAnimationController.SingleDraw);
             return;
@@ -225,6 +226,7 @@ public sealed class CardDrawController : Behaviour
             return;
 
         var same = sameAward.ToArray();
+        tenController.ShowAgainCost(tenTimeSpar);
         tenController.Object.SetActive(true);
         tenController.Data = [.. allAward.ToArray().Select((award, i) => new CardDrawTenCellVo { awards = award, sameAward = same.ElementAtOrDefault(i) ?? "0" })];
     }

@@ -27,6 +27,9 @@ public sealed class CardDrawSellOffController : Behaviour
     [Wired] Button btn_back;
     [Wired] Button btn_skip;
 
+    /// <summary>The name of the card that was owned already, under it.</summary>
+    [Wired] Text? txtName;
+
     CommonCell? cell;
     int num;
     CardDrawSellOffPlayData playData = new();
@@ -50,6 +53,7 @@ public sealed class CardDrawSellOffController : Behaviour
         else
             cell.Data = shown;
 
+        txtName?.Value = CardOneHero2D_TW.Coloured(shown);
         Func.SetSceneObjectLayer(cell.Object, InterfaceLayer);
         cell.setGrey(false, true);
     }
@@ -102,6 +106,12 @@ public sealed class CardDrawSellOffController : Behaviour
         OnClickSkip?.Invoke();
         btn_skip.Object.SetActive(false);
     }
+
+    /// <summary>
+    /// The conversions are still the draw of ten playing out, so no notice comes over them: a rise that the cards bring waits
+    /// for the result of ten.
+    /// </summary>
+    protected override void OnFirstFrame() => OwedNotices.HoldWhile(this, () => Object.IsActive);
 
     protected override void OnRemoved()
     {

@@ -65,6 +65,9 @@ public sealed class CardDrawTenGetController : UIDataController<List<CardDrawTen
     [Wired] SceneObject objSpar;
     [Wired] SceneObject preCell;
 
+    /// <summary>What ten more cost, on "again".</summary>
+    [Wired] Text txtAgainPrice;
+
     List<CardDrawTenCell>? listCells;
 
     public Action? OnUIClose { get; set; }
@@ -98,6 +101,8 @@ public sealed class CardDrawTenGetController : UIDataController<List<CardDrawTen
 
     [Handler]
     public void OnClickBtnAgain() => OnClickTenAgain?.Invoke();
+
+    public void ShowAgainCost(int spar) => txtAgainPrice.Value = Func.Obj2StringNumber(spar);
 
     protected override void UpdateUI()
     {
