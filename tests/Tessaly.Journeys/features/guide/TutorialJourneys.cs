@@ -94,6 +94,31 @@ public sealed class TutorialJourneys
         Assert.Equal(Won, DataPort.user.data.oldLv);
     }
 
+    /// <summary>
+    /// On the first results the tutorial points the way to town, and Fight again and Next stage stand greyed under its veil, as
+    /// early stages lead back to town; a press on either still says why, in Simplified Chinese, and fights nothing.
+    /// </summary>
+    [Journey]
+    public void The_greyed_buttons_under_the_first_results_lesson_say_why_when_pressed()
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Language = "zh-CN" });
+        new Pupil(game).PlayUntil(() => FRNextCopy.NextCopyBtnCommon is { listBtnData.Count: > 1 });
+        game.Wait(1);
+        var offered = FRNextCopy.NextCopyBtnCommon!.listBtnData;
+        Assert.All(offered.Where(offer => offer.state is ResultBtnState.ReFight or ResultBtnState.NextCopy), offer => Assert.True(offer.grey));
+
+        var note = Language.Get(44043);
+        foreach (var label in (int[])[44034, 44032])
+        {
+            var button = game.Find($"'{Language.Get(label)}'").GetInParents<Button>()!;
+            game.TapAt(button.Object.Box.ScreenRect.Center).WaitForText(note, 3).Picture($"tutorial/first-result-greyed-{label}-zh-CN");
+            game.WaitFor(() => !game.SeesText(note), 10);
+        }
+
+        Assert.DoesNotContain("Copy.goFight", game.Server.CarriedOut.SkipWhile(command => command != "Copy.endFight"));
+        Assert.NotNull(Teach.instances?.Hole);
+    }
+
     const string Reading = "reading", Hurrying = "hurrying", Holding = "holding";
 
     /// <summary>The button that leads to town lies under the pupil's tap at the bottom of the screen.</summary>

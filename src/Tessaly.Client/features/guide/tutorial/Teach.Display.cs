@@ -66,6 +66,12 @@ public sealed partial class Teach
             overlay.setStepStatus(TeachStepManage.NoTouch());
     }
 
+    /// <summary>
+    /// Told where a touch that the overlay took beside its hole landed: what lies under it there, and cannot be used now, may
+    /// still say why.
+    /// </summary>
+    public static event Action<Vector2>? TouchTaken;
+
     /// <summary>For those who read the pointer themselves: whether what it hit is the overlay.</summary>
     public static bool Is(SceneObject hit) => hit == instances?.Object;
 
@@ -76,6 +82,7 @@ public sealed partial class Teach
 
     public void OnPointerDown(PointerEvent pointer)
     {
+        TouchTaken?.Invoke(pointer.Position);
         if (Hole is null)
         {
             circleBigHide();

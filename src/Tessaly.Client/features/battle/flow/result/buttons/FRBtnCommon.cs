@@ -70,12 +70,25 @@ public sealed partial class FRBtnCommon : FRBtn
     {
         foreach (var button in new[] { btnR1, btnY1, btnY2 })
             button.Click.Add(() => OnClick(button));
+
+        Teach.TouchTaken += ExplainGreyUnder;
     }
 
     protected override void OnRemoved()
     {
+        Teach.TouchTaken -= ExplainGreyUnder;
         if (FRNextCopy.NextCopyBtnCommon == this)
             FRNextCopy.NextCopyBtnCommon = null;
+    }
+
+    /// <summary>
+    /// The tutorial's veil takes every touch beside the way it points, as on the first results; a greyed button under it, which
+    /// never acts, still says why it is grey when it is pressed.
+    /// </summary>
+    void ExplainGreyUnder(Vector2 point)
+    {
+        if (listBtnData.Find(offer => offer.grey && offer.btn.Object.IsActive && offer.btn.Object.Require<Box>().Contains(point)) is { } greyed)
+            OnClick(greyed.btn);
     }
 
     static void Label(Button button, string text) => button.Object.GetInChildren<Text>()?.Value = text;
