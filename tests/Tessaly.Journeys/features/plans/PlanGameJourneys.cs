@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tessaly.Client.City;
 using Tessaly.Client.Features.Plans;
 using Tessaly.Sandbox;
 using static Tessaly.Journeys.Heroics;
@@ -117,6 +118,33 @@ public sealed class PlanGameJourneys
         // Leaving the wheel tells the server so, once.
         game.Tap("ActivityYY/BtnBack").WaitFor(() => LuckyGameController.Instance is null).Wait(1);
         Assert.Equal(1, game.Server.CarriedOut.Count(command => command == "Plan.quitWheel"));
+    }
+
+    /// <summary>The top bar's gold shows the wheel's prize as the light stops on it, not while it still runs.</summary>
+    [Journey]
+    public void The_top_bar_shows_the_wheels_gold_as_the_light_stops()
+    {
+        using var game = AtHub();
+        game.Change(player => player.User.Gold = 10_000);
+        Open(game, "Wheel of Fortune").WaitFor(() => LuckyGameController.Instance is { endTime: > 0 }).Wait(0.5f);
+        static string Gold() => MainTop.TownAmounts(DataPort.user.data).Gold;
+        var before = Gold();
+        var (turned, shown) = (false, new List<string>());
+        game.FramePlayed += () =>
+        {
+            // While the light still runs to the slot won, and before it has begun.
+            var isRunning = Scenes.Find<LuckyGameAwardsController>()?.IsRunning == true;
+            turned |= isRunning;
+            if (isRunning || !turned)
+                shown.Add(game.TextOf("TopBar/Row/gold/Amount"));
+        };
+
+        game.Tap("ActivityYY/BtnFree").Wait(0.5f).Picture("plans-wheel-turning");
+        game.WaitFor("TipLuckyGameAwards/BtnAgain").Wait(1).Picture("plans-wheel-stopped");
+        Assert.NotEqual(before, Gold());
+        Assert.True(turned);
+        Assert.All(shown, gold => Assert.Equal(before, gold));
+        Assert.Equal(Gold(), game.TextOf("TopBar/Row/gold/Amount"));
     }
 
     [Journey]

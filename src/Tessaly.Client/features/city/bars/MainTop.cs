@@ -8,6 +8,9 @@ public sealed partial class MainTop : Behaviour
 
     static readonly Dictionary<int, int> _MoneyTypeDic = [];
 
+    /// <summary>Screens that play out a reward which the bar's figures would give away before it shows, as a wheel still turning.</summary>
+    static readonly HashSet<Behaviour> holders = [];
+
     // The texts that end in S are the town's, which never change their currency; those in P belong to the slots.
     [Wired] Text txt_actionS;
     [Wired] Text txt_goldS;
@@ -39,11 +42,50 @@ public sealed partial class MainTop : Behaviour
 
     public static int GetMoneyTypeDic(int id) => _MoneyTypeDic.GetValueOrDefault(id);
 
+    /// <summary>
+    /// Keeps the figures as they stand until <paramref name="screen"/> lets them go or has gone: the answer of a draw brings
+    /// the new amounts before the draw has shown what it gave.
+    /// </summary>
+    public static void HoldFigures(Behaviour screen) => holders.Add(screen);
+
+    /// <summary>Lets the figures that <paramref name="screen"/> held show what the player holds now.</summary>
+    public static void LetFiguresGo(Behaviour screen)
+    {
+        if (holders.Remove(screen))
+            instances?.upDataUI(Player);
+    }
+
+    static bool AreHeld
+    {
+        get
+        {
+            holders.RemoveWhere(screen => !screen.IsAlive());
+            return holders.Count > 0;
+        }
+    }
+
     public static string FormatData(long number, int doc = 2) => VersionInit.Profile.numType == VersionEnum.NumberFormat.Comma
         ? Func.NumAddUintComm(number, doc: doc)
         : Func.NumAddUint(number);
 
     public void upDataUI(User user)
+    {
+        if (!AreHeld)
+            Show(user);
+    }
+
+    public void SetCurVipUI(int vip) => txt_vipLv.Value = Func.Bare(vip);
+
+    protected override void OnCreate()
+    {
+        DataPort.user.onValueChanged += upDataUI;
+        Show(Player);
+        instances = this;
+    }
+
+    protected override void OnRemoved() => DataPort.user.onValueChanged -= upDataUI;
+
+    void Show(User user)
     {
         ShowSlots(user);
         var level = Math.Min(user.lv, GameConfig.PET_LV_MAX);
@@ -56,17 +98,6 @@ public sealed partial class MainTop : Behaviour
         txt_exp.Value = share is null ? Language.Get(FullText) : $"{Func.Obj2StringNumber((int)(share * 100))}%";
         btn_FirstRecharge.SetActive(!user.getFirst);
     }
-
-    public void SetCurVipUI(int vip) => txt_vipLv.Value = Func.Bare(vip);
-
-    protected override void OnCreate()
-    {
-        DataPort.user.onValueChanged += upDataUI;
-        upDataUI(Player);
-        instances = this;
-    }
-
-    protected override void OnRemoved() => DataPort.user.onValueChanged -= upDataUI;
 
     /// <summary>None when there is nothing more to gain.</summary>
     static float? ShareOfLevel(int level, int exp)

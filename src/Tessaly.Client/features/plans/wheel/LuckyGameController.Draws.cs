@@ -108,7 +108,10 @@ public sealed partial class LuckyGameController
         if (basePlan is not { } plan)
             return;
 
-        SocketController.api("Plan.getWheelPrize", new() { ["type"] = type, ["pid"] = plan.id }, drawn);
+        // What the light lands on shows as it stops, the top bar's figures with it.
+        MainTop.HoldFigures(this);
+        SocketController.api("Plan.getWheelPrize", new() { ["type"] = type, ["pid"] = plan.id }, drawn,
+            (_, _) => MainTop.LetFiguresGo(this));
         CancelCall(RehearseAtRest);
 
         // The first answer of a game would compile what takes it, the light's runs and the award tip as it first calls them,
@@ -274,6 +277,7 @@ public sealed partial class LuckyGameController
     public void OnAnimationComplete(JsonValue reply)
     {
         DataPort.tip.ViewUnblock();
+        MainTop.LetFiguresGo(this);
         OpenAwards(reply);
         handlerData(reply);
         UpdateTotal();

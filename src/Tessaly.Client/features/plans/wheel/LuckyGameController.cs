@@ -99,6 +99,7 @@ public sealed partial class LuckyGameController : Behaviour
     protected override void OnRemoved()
     {
         CancelCall(TimerUpdate);
+        MainTop.LetFiguresGo(this);
         listTenData.Clear();
         (tenData, OnClickAction, basePlan, tipAhead, tipReading) = (null, null, null, null, null);
         OnClickClose();
