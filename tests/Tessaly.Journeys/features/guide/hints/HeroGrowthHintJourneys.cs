@@ -29,6 +29,32 @@ public sealed class HeroGrowthHintJourneys
         Assert.True(HeroUpExpController.Instance?.GetCurLv() >= guide.heroLv);
     }
 
+    /// <summary>
+    /// A player below level 7 is led to feed the hero to the player's own level, where a hero stops, and the guide ends there;
+    /// in Traditional Chinese.
+    /// </summary>
+    [Journey]
+    public void The_level_guide_of_a_player_below_level_7_asks_for_the_player_s_level_and_ends_there()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Edition = GameOptions.SecondEdition, Language = "zh-TW" })
+            .ShowCity().Change(player =>
+            {
+                player.User.Lv = 5;
+                Heroes(player, level: 3);
+            }).Wait(1);
+        var guide = new WeakTip_StMisHeroLvUp();
+        var card = CardPointedAt(game, guide);
+        Assert.True(card?.UserPet is { lv: 3 }, "The finger is not on a hero below the player's level.");
+        game.TapAt(card.Object.Box.ScreenRect.Center).WaitFor("BtnUpLv/FingCircle").Tap("UpContent/BtnUpLv");
+        var asked = Language.Get(49039, "5");
+        game.WaitFor("HeroUpExpBottle/FingCircle").WaitForText(asked).Wait(1).Picture("hint-hero-potions-level-5-zh-TW");
+
+        for (var sip = 0; sip < 40 && WeakTip.instances?.stepGet is not null; sip++)
+            game.Tap("ItemContainer/HeroUpExpBottle").Wait(1);
+        Assert.Null(WeakTip.instances?.stepGet);
+        Assert.Equal(5, HeroUpExpController.Instance?.GetCurLv());
+    }
+
     [Journey]
     public void The_level_guide_shows_no_card_while_every_low_hero_stands_at_the_player_s_level()
     {

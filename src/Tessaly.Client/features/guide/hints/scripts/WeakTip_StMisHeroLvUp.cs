@@ -1,7 +1,8 @@
 namespace Tessaly.Client.Guide;
 
 /// <summary>
-/// Leads to a hero below level 7 and feeds it experience potions until it gets there, while no hero but the main role has.
+/// Leads to a hero below level 7 and feeds it experience potions until it gets there, or to the player's level where that is
+/// lower, while no hero but the main role has reached level 7.
 /// </summary>
 public sealed class WeakTip_StMisHeroLvUp : HeroCardGuide
 {
@@ -25,16 +26,22 @@ public sealed class WeakTip_StMisHeroLvUp : HeroCardGuide
             nextTypes = ["WeakNextBtn"],
             delayShow = 0.5f,
             soundKey = "30005_05",
-            msg = Language.Get(49039, Func.Bare(heroLv)),
+            msg = Language.Get(49039, Func.Bare(Goal)),
             msgPos = new(0, -259),
             nextFunc = OnPotion,
             updataFunc = _ => EndWhenRisen(),
         },
     ]);
 
+    /// <summary>
+    /// The level that the potions can bring the hero to: a hero never passes the player, so a player below level 7 is led to
+    /// feed the hero to the player's own level, and the guide ends there rather than asking for a level that cannot be had.
+    /// </summary>
+    int Goal => Math.Min(heroLv, DataPort.user.data.lv);
+
     bool CanRise(User_pet hero) => hero.lv > 0 && hero.lv < heroLv && hero.lv < DataPort.user.data.lv;
 
-    bool HasRisen => HeroUpExpController.Instance is { Object.IsActive: true } view && view.GetCurLv() >= heroLv;
+    bool HasRisen => HeroUpExpController.Instance is { Object.IsActive: true } view && view.GetCurLv() >= Goal;
 
     /// <summary>A potion of the smallest kind that has brought the hero to the level ends the guide; others keep it.</summary>
     GuideVerdict OnPotion(object tapped)
