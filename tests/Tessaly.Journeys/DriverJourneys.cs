@@ -71,6 +71,11 @@ public sealed class DriverJourneys
         game.ExpectFault("on purpose");
         MainThread.Post(() => throw new InvalidOperationException("on purpose"));
         game.Step();
+
+        // A fault expected by no words at all would be every fault.
+        Assert.Throws<ArgumentException>(() => game.ExpectFault(""));
+        Assert.Throws<ArgumentException>(() => game.ExpectFault(" "));
+        AssertFails("still fails", () => throw new InvalidOperationException("still fails"));
     }
 
     [Journey]

@@ -77,9 +77,15 @@ public sealed partial class Game : IDisposable
         return this;
     }
 
-    /// <summary>Lets pass the faults whose message holds this text, because the journey provokes them.</summary>
+    /// <summary>
+    /// Lets pass the faults whose message holds this text, because the journey provokes them. The text names the fault: an
+    /// empty one, which every message holds, would let every fault pass.
+    /// </summary>
     public Game ExpectFault(string text)
     {
+        if (string.IsNullOrWhiteSpace(text))
+            throw new ArgumentException("An expected fault is named by some words of its message.", nameof(text));
+
         surroundings.ExpectedFaults.Add(text);
         return this;
     }

@@ -14,27 +14,30 @@ namespace Tessaly.Journeys;
 /// </summary>
 public sealed class MalformedReplyJourneys
 {
-    /// <summary>Which reply is broken, and how; whether the game can tell, or takes the gap for a value left out.</summary>
-    public static TheoryData<string, string, bool> Breakages => new()
+    /// <summary>
+    /// Which reply is broken, and how; whether the game can tell, or takes the gap for a value left out; and the fault that
+    /// the game logs as it reads the reply, where it logs one, which is all that the journey lets pass.
+    /// </summary>
+    public static TheoryData<string, string, bool, string?> Breakages => new()
     {
-        { "Copy.goFight", "the fight's token is an object", true },
-        { "Copy.goFight", "the drops are missing", false },
-        { "Copy.goFight", "the VIP level is a word", true },
-        { "Copy.goFight", "the gold is a word", true },
-        { "Copy.endFight", "the stages are a text", true },
-        { "Copy.endFight", "the player's record is a text", true },
-        { "Pet.UpPetLv", "the heroes lack their ids", true },
-        { "Pet.UpPetLv", "the items are texts", true },
+        { "Copy.goFight", "the fight's token is an object", true, "'{\"token\":1}' was not in a correct format" },
+        { "Copy.goFight", "the drops are missing", false, null },
+        { "Copy.goFight", "the VIP level is a word", true, null },
+        { "Copy.goFight", "the gold is a word", true, null },
+        { "Copy.endFight", "the stages are a text", true, "user_copy holds \"cleared\", not records" },
+        { "Copy.endFight", "the player's record is a text", true, "user holds \"rich\", not records" },
+        { "Pet.UpPetLv", "the heroes lack their ids", true, "The JSON Object has no member \"pid\"" },
+        { "Pet.UpPetLv", "the items are texts", true, "The JSON String has no member \"iid\"" },
     };
 
     [Journey]
     [MemberData(nameof(Breakages))]
-    public void A_malformed_reply_is_reported_and_the_game_plays_on(string command, string breakage, bool isNoticed)
+    public void A_malformed_reply_is_reported_and_the_game_plays_on(string command, string breakage, bool isNoticed, string? fault)
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
         var reports = game.Server.ErrorReports.Count;
-        if (isNoticed)
-            game.ExpectFault("");
+        if (fault is not null)
+            game.ExpectFault(fault);
 
         game.Server.RewriteReply(command, content =>
         {
