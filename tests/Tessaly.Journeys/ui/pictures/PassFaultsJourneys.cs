@@ -82,6 +82,26 @@ public sealed class PassFaultsJourneys
             fault => fault.StartsWith($"GuildBoss: \"{Planted}\" joins Chinese with the half-width", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A level's notice asked for as the pass closes every view, still on its way to the screen, is not forgotten with the
+    /// views: it comes up, stands at rest and is closed by its button, as a player closes it, and nothing is left owed.
+    /// </summary>
+    [Journey]
+    public void Closing_every_view_between_pictures_closes_a_notice_on_its_way_as_a_player_does()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity();
+        game.CloseNewTitles();
+        var notices = new NoticeWatch(game);
+        var level = game.OnServer(player => player.User.Lv);
+        game.Change(player => player.User.Lv = level + 1).Wait(1);
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+
+        ViewPass.CloseAll(game);
+        Assert.Contains(notices.Seen, seen => seen.StartsWith("level ", StringComparison.Ordinal));
+        Assert.False(OwedNotices.Has(OwedNoticeKind.LevelUp), "The level's notice is still owed after the views were closed.");
+        Assert.False(game.Sees("TipTeamLvUp"), "The level's notice still stands.");
+    }
+
     [Journey]
     public void The_map_of_stages_under_a_stages_ready_page_is_found_covered_and_the_map_alone_is_not()
     {

@@ -161,6 +161,9 @@ static class ViewPass
     /// </summary>
     internal static void CloseAll(Game game)
     {
+        // A notice is paid only by the player's own close once it stands at rest: one taken away with the rest stays owed
+        // and comes up again, so each is read and closed as a player closes it, before and after the views go.
+        CloseNotices(game);
         foreach (var view in Closable().Where(view => view.viewState == ViewState.Show))
             UIViewSwitcher.SetState(view.Name, ViewState.Hide, additional: true, instant: true);
 
@@ -169,10 +172,47 @@ static class ViewPass
             view.Object.Destroy();
 
         game.Step(3);
+        CloseNotices(game);
+    }
 
-        // Views are tidied here as no player tidies them: a notice pictured and taken away would stay owed, and hold back
-        // the next notice that a view of the pass brings.
-        OwedNotices.Forget();
+    /// <summary>
+    /// Closes the notices on screen and those that come up after them as a player does, each once it stands at rest: the level
+    /// by its button, the functions opened by a tap, a title by its button; a rise counts to its end by itself. It stops once
+    /// none is up and none that is owed comes up for a second.
+    /// </summary>
+    static void CloseNotices(Game game)
+    {
+        const int MostFrames = 900, QuietFrames = 30, Pace = 3;
+        for (var (frames, quiet) = (0, 0); frames < MostFrames && quiet < QuietFrames; frames += Pace)
+        {
+            var up = NoticeUp();
+            if (up is null && !Enum.GetValues<OwedNoticeKind>().Any(OwedNotices.Has))
+                return;
+
+            quiet = up is null ? quiet + Pace : 0;
+            if (up is { } closes)
+                closes(game);
+            else
+                game.Step(Pace);
+        }
+    }
+
+    static bool ShowsAFunction() => Query.All("TipOpenFunc/Cells").Any(cells => cells.Children.Any(cell => cell.IsActive));
+
+    /// <summary>How a player closes the notice that stands at rest on screen, if one does; waiting, while one is on its way.</summary>
+    static Action<Game>? NoticeUp()
+    {
+        // A notice that its close has paid may still be on its way out.
+        static bool IsUp(string view, OwedNoticeKind kind) =>
+            OwedNotices.IsShowing(kind) && UIViewManager.FindPanel(view) is { viewState: ViewState.Show, Object.IsActive: true };
+        static void Await(Game game) => game.Step(3);
+        if (IsUp(UIViewName.TIP_TEAMLVUP, OwedNoticeKind.LevelUp))
+            return Tip_TeamLvUp.instance is { IsInMotion: false } ? game => game.Tap("TipTeamLvUp/btnOk").Step(3) : Await;
+        if (IsUp(UIViewName.TIP_OPEN_FUNC, OwedNoticeKind.FunctionsOpened))
+            return TipOpenFunc.instance is { IsInMotion: false } && ShowsAFunction() ? game => game.TapAt(new(360, 200)).Step(3) : Await;
+        if (IsUp(UIViewName.TIP_TITLE, OwedNoticeKind.Title))
+            return game => game.Tap("TipTitle/btnOk").Step(3);
+        return OwedNotices.IsShowing(OwedNoticeKind.PowerRise) ? Await : null;
     }
 
     static List<UIView> Closable() =>
