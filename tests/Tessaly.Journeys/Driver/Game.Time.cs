@@ -48,6 +48,7 @@ public sealed partial class Game
             if (hasWaited || Time.FrameCount % Time.DefaultFrameRate == 0)
                 CollectServerFaults();
 
+            LookForNoticesAroundTheQueue();
             ThrowFaults();
             FramePlayed?.Invoke();
         }

@@ -155,6 +155,25 @@ public sealed class MonkeyJourneys
     }
 
     /// <summary>
+    /// A notice that something brings up around the queue of owed notices, here a rise copied onto the town as a helper
+    /// might copy it, fails the monkey's round as it comes up, though the notice says nothing of itself to the queue.
+    /// </summary>
+    [Journey]
+    public void A_notice_brought_up_around_the_queue_fails_the_round()
+    {
+        using var game = Game.Start(PlayerStart.Veteran);
+        static string AroundTheQueue(int action)
+        {
+            if (action == 1)
+                LoadManager.GetBundleAsset<SceneObject>("town/ui", nameof(TipPowerUpV2))?.Copy(MainController.instance?.Object);
+            return "wait 2";
+        }
+
+        var failure = Assert.Throws<XunitException>(() => Run(game, new Monkey(game, 1, cutOdds: null), 3, AroundTheQueue));
+        Assert.Contains("A notice of PowerRise came up around the queue of owed notices", failure.Message);
+    }
+
+    /// <summary>
     /// A request whose link is cut four times running waits out a time-out each time before the game links up anew and
     /// sends it again: longer than a block in all, but it is answered in the end, and no stretch between new links is one.
     /// </summary>

@@ -1,0 +1,39 @@
+using Tessaly.Client.City;
+using Tessaly.Client.Features.Cards;
+
+namespace Tessaly.Journeys;
+
+public sealed partial class Game
+{
+    /// <summary>The kind of owed notice that a behaviour stands on screen for while it is up, if it is a notice's.</summary>
+    static OwedNoticeKind? KindOf(Behaviour behaviour) => behaviour switch
+    {
+        Tip_TeamLvUp => OwedNoticeKind.LevelUp,
+        TipOpenFunc => OwedNoticeKind.FunctionsOpened,
+        TitleReceiveController => OwedNoticeKind.Title,
+        TipPowerUpV2 => OwedNoticeKind.PowerRise,
+        _ => null,
+    };
+
+    /// <summary>The notices up after the last frame, so that each is judged as it comes up.</summary>
+    readonly HashSet<Behaviour> noticesUp = [];
+
+    /// <summary>
+    /// Fails on a notice that comes up on screen while the queue of owed notices is not bringing up one of its kind: whatever
+    /// way it was opened by, that way went around the one rule of when a notice shows and what pays it. This looks at what is
+    /// on screen after each frame, not at what the notice's code says of itself.
+    /// </summary>
+    void LookForNoticesAroundTheQueue()
+    {
+        foreach (var notice in Scenes.FindAll<Behaviour>())
+        {
+            if (KindOf(notice) is { } kind && IsUp(notice) && noticesUp.Add(notice) && !OwedNotices.IsShowing(kind))
+                faults.Enqueue($"A notice of {kind} came up around the queue of owed notices. {notice.Object.Path} stands on screen, and the queue brings up none of its kind.");
+        }
+
+        noticesUp.RemoveWhere(notice => !IsUp(notice));
+    }
+
+    static bool IsUp(Behaviour notice) =>
+        notice.IsLive && notice.Object.IsActive && notice.Object.Get<UIView>() is not { viewState: ViewState.Hide or ViewState.ToggleOut };
+}
