@@ -20,10 +20,14 @@ public static class Underway
     static readonly ConcurrentDictionary<Type, bool> ownTimers = new();
 
     /// <summary>
-    /// True while a hurry cuts a wait on time short: a routine that waits on seconds goes on, or a call put off fires, before
-    /// its time. What that does, it does for the hurry; what an animation or a tween does at its end, it does at its own end.
+    /// True while a hurry cuts a wait on time short: a routine that waits on seconds goes on, a call put off fires, or a tween
+    /// that runs a figure, as a count does, ends before its time. What that does, it does for the hurry; what an animation or
+    /// a tween of a look does at its end, it does at its own end.
     /// </summary>
     public static bool IsCuttingShort { get; private set; }
+
+    /// <summary>How many waits on time hurries have cut short so far, so that a caller can tell whether its own hurry cut any.</summary>
+    public static long WaitsCutShort { get; private set; }
 
     /// <summary>Whether anything is on its way under the object; what the behaviours that the filter names run is passed over.</summary>
     /// <param name="keepsItsOwn">An object elsewhere whose plays are its own, whoever started them.</param>
@@ -83,7 +87,7 @@ public static class Underway
 
         foreach (var tween in Tween.Running.Where(tween => tween.IsUnderway && scope.Holds(tween.Owner, tween.StartedBy)))
         {
-            yield return new(() => tween.IsUnderway, () => tween.Finish(),
+            yield return new(() => tween.IsUnderway, () => CutShort(tween.Finish, tween.IsOfAFigure),
                 () => $"tween of {tween.Owner?.Path}{scope.Elsewhere(tween.Owner, tween.StartedBy)}");
         }
 
@@ -100,6 +104,9 @@ public static class Underway
     {
         var wasCuttingShort = IsCuttingShort;
         IsCuttingShort = wasCuttingShort || isOnTime;
+        if (isOnTime)
+            WaitsCutShort++;
+
         try
         {
             hurry();

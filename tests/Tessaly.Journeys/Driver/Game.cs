@@ -36,6 +36,7 @@ public sealed partial class Game : IDisposable
         Terms.Missing += term => faults.Enqueue($"The text {term} is missing.");
         LoadedBundles.Missing += asset => faults.Enqueue($"The asset {asset} is missing.");
         Client.City.BackLayer.Unanswered += faults.Enqueue;
+        Client.City.BackLayer.MeetsMotion += WatchTheKeyMeetAMotion;
         Boot(surroundings.Options);
     }
 

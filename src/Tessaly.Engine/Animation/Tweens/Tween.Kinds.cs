@@ -2,8 +2,9 @@ namespace Tessaly.Engine.Animation;
 
 public sealed partial class Tween
 {
+    /// <summary>Runs a figure from one value to another, as a count or a gauge does (<see cref="IsOfAFigure"/>).</summary>
     public static Tween Value(SceneObject? owner, float from, float to, float seconds, Action<float> set) =>
-        new(owner, seconds, () => t => set(float.Lerp(from, to, t)));
+        new(owner, seconds, () => t => set(float.Lerp(from, to, t))) { IsOfAFigure = true };
 
     public static Tween Value(SceneObject? owner, Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
         Towards(owner, to, seconds, () => from, set);

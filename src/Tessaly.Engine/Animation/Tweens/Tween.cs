@@ -38,6 +38,12 @@ public sealed partial class Tween
     /// <summary>On whose behalf it runs and calls back: the behaviour whose code started it, if any.</summary>
     internal Behaviour? StartedBy { get; private set; }
 
+    /// <summary>
+    /// Runs a bare figure rather than a look, as a count to an action does: what it calls at its end waits on time alone, as a
+    /// routine's wait on seconds does, so that bringing it there cuts that wait short (<see cref="Underway.IsCuttingShort"/>).
+    /// </summary>
+    internal bool IsOfAFigure { get; private init; }
+
     /// <summary>Runs and has an end: one that repeats for ever never comes to one, and one on scaled time stands still in a pause.</summary>
     internal bool IsUnderway => IsRunning && float.IsFinite(passes) && owner.IsAlive() && (isUnscaled || !Time.StandsStill);
 

@@ -79,6 +79,42 @@ public sealed class BackKeyInMotionJourneys
         Assert.True(game.Sees("ActivTurnDisc/BtnList"), "The back key on the prize closed the turntable too.");
     }
 
+    /// <summary>
+    /// A motion that says how it meets the key and then answers it by doing nothing, as a turntable made so would, fails the
+    /// journey as the key meets it: the press is lost, and the key is deaf while it plays. One that keeps the press passes.
+    /// </summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void A_motion_that_meets_the_key_by_doing_nothing_fails_and_one_that_keeps_it_passes(bool keepsThePress)
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().CloseNewTitles();
+        var bag = game.OpenByName("Bag").Wait(1).Find("Bag");
+        var spin = bag.Add(new SpinOfThreeSeconds(keepsThePress));
+        if (keepsThePress)
+        {
+            BackKeyJourneys.BackOneStep(game);
+            Assert.True(spin.HasKeptThePress);
+            return;
+        }
+
+        var failure = Assert.Throws<Xunit.Sdk.XunitException>(() => game.Back());
+        Assert.Contains("SpinOfThreeSeconds on", failure.Message);
+        Assert.Contains("then did nothing", failure.Message);
+    }
+
+    /// <summary>A play of a few seconds that says how it meets the key: it keeps the press, or does nothing with it.</summary>
+    sealed class SpinOfThreeSeconds(bool keepsThePress) : Behaviour, IBackKeyMotion
+    {
+        int framesLeft = 90;
+
+        public bool HasKeptThePress { get; private set; }
+
+        public bool IsInMotion => framesLeft > 0;
+
+        public void OnBackKey() => HasKeptThePress = keepsThePress;
+
+        protected override void OnFrame() => framesLeft--;
+    }
+
     /// <summary>The opening tale skips on the key as its Skip does, where the key asked to log out while the tale went on.</summary>
     [Journey, InlineData("en"), InlineData("zh-CN"), InlineData("zh-TW")]
     public void The_key_skips_the_opening_tale_as_its_skip_does(string language)
@@ -366,26 +402,42 @@ public sealed class BackKeyInMotionJourneys
     /// <summary>
     /// Any count that the key brings forward and that takes its action for the player, here one on the floor's result that
     /// does not say what staying means, is told of as it goes out, so that every journey and the monkey fail on it: a request
-    /// sent, a window opened, a scene loaded for the next fight.
+    /// sent, a window opened, a scene loaded for the next fight; also a count that a tween runs, and one that puts its action
+    /// off to the next frame.
     /// </summary>
     [Journey, InlineData("request", "sent Tower.StartFight"), InlineData("window", "opened TipDialog"), InlineData("scene", "loaded ")]
+    [InlineData("window at a tween's end", "opened TipDialog"), InlineData("scene at a tween's end", "loaded ")]
+    [InlineData("window a frame later", "opened TipDialog in a later frame"), InlineData("request a frame later", "sent Tower.StartFight in a later frame")]
+    [InlineData("scene a frame later", "loaded ")]
     public void A_count_that_the_key_brings_forward_to_its_action_is_told_of(string action, string toldAs)
     {
         using var game = ClimbingOnByItself(isSecondEdition: false, "en");
         var bar = game.Find<FRBtnTower>();
-        FightUI.I.Run(CountsDownTo(action switch
+        Action act = action.Split(' ')[0] switch
         {
             "request" => bar.OnTimeEnd,
             "window" => () => DataPort.tip.ViewDialog("Climb on?"),
             _ => () => Scenes.Load(Scenes.Active.Name),
-        }));
+        };
+        if (action.EndsWith("a tween's end", StringComparison.Ordinal))
+            Tween.Value(FightUI.I.Object, 3, 0, 3, _ => { }).Then(act);
+        else if (action.EndsWith("a frame later", StringComparison.Ordinal))
+            FightUI.I.Run(CountsDownTo(() => FightUI.I.Run(InTheNextFrame(act))));
+        else
+            FightUI.I.Run(CountsDownTo(act));
 
         var told = new List<string>();
         BackLayer.Unanswered += told.Add;
         game.ExpectFault("a countdown took its action for the player");
-        game.Back();
+        game.Back().Step(3);
         BackLayer.Unanswered -= told.Add;
         Assert.Contains(told, fault => fault.Contains(toldAs, StringComparison.Ordinal));
+    }
+
+    static IEnumerable<Wait> InTheNextFrame(Action then)
+    {
+        yield return Wait.NextFrame;
+        then();
     }
 
     /// <summary>

@@ -21,6 +21,12 @@ public static class BackLayer
     /// </summary>
     public static event Action<string>? Unanswered;
 
+    /// <summary>
+    /// Heard as the key meets a motion that says how it meets the key, with the layer's outermost object, before its answer
+    /// and after it (true): what the motion changed meanwhile is its answer, and one that changed nothing left the key unheard.
+    /// </summary>
+    public static event Action<SceneObject, IBackKeyMotion, bool>? MeetsMotion;
+
     public static bool IsLayer(SceneObject candidate) =>
         candidate.Get<UIView>() is { isBackESC: true } || candidate.Get<MainKeyDown>() is not null;
 
@@ -76,7 +82,10 @@ public static class BackLayer
         // A motion that says what the key does to it takes the key first, also on a view that still comes in.
         if (motion is not (null or UnderwayMotion))
         {
+            var scope = OutermostOf(layer);
+            MeetsMotion?.Invoke(scope, motion, false);
             motion.OnBackKey();
+            MeetsMotion?.Invoke(scope, motion, true);
             return;
         }
 
@@ -157,12 +166,15 @@ public static class BackLayer
         }
 
         bool isAtEnd;
+        var cutsBefore = Underway.WaitsCutShort;
+        keyHurries += isKey ? 1 : 0;
         try
         {
             isAtEnd = Underway.Hurry(scope, IsViewsOwn, IsInAView, until);
         }
         finally
         {
+            keyHurries -= isKey ? 1 : 0;
             SocketServer.SentAwaited -= Sent;
             UIViewManager.ShowAsked -= Showed;
             UISceneLoader.Asked -= Loaded;
@@ -170,15 +182,25 @@ public static class BackLayer
         }
 
         if (chosen.Count > 0)
-            Tell($"Bringing forward what {scope.Path} played {string.Join(", ", chosen)}: a countdown took its action for the player, "
-                + $"where it should come to rest as declining it does ({string.Join("; ", before)})");
+            TellOfAction(scope.Path, chosen, before);
 
         var left = isAtEnd ? [] : Underway.Under(scope, IsViewsOwn, IsInAView);
         if (left.Count > 0)
             Tell($"{scope.Path} plays what the back key cannot bring to its end, and says nothing of how the key meets it: " + string.Join("; ", left));
 
-        return (isAtEnd, before.Count > left.Count || before.Except(left).Any());
+        var hasEnded = before.Count > left.Count || before.Except(left).Any();
+        if (isKey && hasEnded)
+            PutOff.Watch(scope.Path, before, hasCutShort: Underway.WaitsCutShort > cutsBefore);
+
+        return (isAtEnd, hasEnded);
     }
+
+    /// <summary>The key's hurries under way, which tell of what they bring about themselves.</summary>
+    static int keyHurries;
+
+    static void TellOfAction(string scope, List<string> chosen, List<string> before) =>
+        Tell($"Bringing forward what {scope} played {string.Join(", ", chosen)}: a countdown took its action for the player, "
+            + $"where it should come to rest as declining it does ({string.Join("; ", before)})");
 
     static void Tell(string fault)
     {
@@ -233,6 +255,73 @@ public static class BackLayer
         {
             if ((includeInactive || child.ActiveSelf) && !IsLayer(child))
                 Collect(child, includeInactive, found);
+        }
+    }
+
+    /// <summary>
+    /// What the key brought forward and its end put off by a frame or two, as a count that sets a flag for the next frame or
+    /// starts a routine there: a request sent, or a view that asks something or a scene asked for after a wait cut short,
+    /// in the frames after the press is the key's as much as one in the press itself.
+    /// </summary>
+    static class PutOff
+    {
+        /// <summary>The frames after the press that still count as its own.</summary>
+        const int FramesAfter = 2;
+
+        [InputTiming] static int lastFrame = -1;
+        static string scope = "";
+        static List<string> before = [];
+        static bool hasCutShort;
+        static bool isListening;
+        static readonly List<string> chosen = [];
+
+        public static void Watch(string scopePath, List<string> plays, bool hasCutShort)
+        {
+            (lastFrame, scope, before, PutOff.hasCutShort) = (Time.FrameCount + FramesAfter, scopePath, plays, hasCutShort);
+            chosen.Clear();
+            if (isListening)
+                return;
+
+            isListening = true;
+            SocketServer.SentAwaited += Sent;
+            UIViewManager.ShowAsked += Showed;
+            UISceneLoader.Asked += Loaded;
+            Scenes.Asked += Loaded;
+        }
+
+        static void Sent(string command) => Chose($"sent {command} in a later frame", isAnyHurry: true);
+
+        static void Showed(string view)
+        {
+            if (!UIViewName.IsNotice(view))
+                Chose($"opened {view} in a later frame", isAnyHurry: false);
+        }
+
+        static void Loaded(string scene) => Chose($"loaded {scene} in a later frame", isAnyHurry: false);
+
+        static void Chose(string action, bool isAnyHurry)
+        {
+            // The press's own frame is told by the hurry itself; once the frames after it are over, nothing more is the key's.
+            if (Time.FrameCount > lastFrame)
+            {
+                StopListening();
+                return;
+            }
+
+            if (Routine.IsComingToRest || keyHurries > 0 || !(isAnyHurry || hasCutShort) || chosen.Contains(action))
+                return;
+
+            chosen.Add(action);
+            TellOfAction(scope, [action], before);
+        }
+
+        static void StopListening()
+        {
+            isListening = false;
+            SocketServer.SentAwaited -= Sent;
+            UIViewManager.ShowAsked -= Showed;
+            UISceneLoader.Asked -= Loaded;
+            Scenes.Asked -= Loaded;
         }
     }
 
