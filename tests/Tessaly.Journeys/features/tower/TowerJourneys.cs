@@ -135,7 +135,7 @@ public sealed class TowerJourneys
 
     /// <summary>
     /// After a floor, a hurt hero's cell in the team chosen over the result shows its power clear of its health bar and its
-    /// Heal button.
+    /// Heal button, under the player's stamina, gold and spar.
     /// </summary>
     [Journey, InlineData(false, "en"), InlineData(false, "zh-CN"), InlineData(true, "zh-TW")]
     public void A_hurt_hero_s_power_stands_clear_of_its_health_and_its_heal_button(bool isSecondEdition, string language)
@@ -154,6 +154,11 @@ public sealed class TowerJourneys
         game.TapText(Language.Get(NextFloorText)).WaitForView("TowerFormation").Wait(1);
         game.Picture($"tower-team-hurt-{language}");
         Assert.InRange(Heroics.Hero(Heroics.Ember).blood, 1, 40);
+
+        // Over the fight's scene, where the town's bar is gone, the team's own bar shows the player's amounts in its place.
+        var user = DataPort.user.data;
+        Assert.Equal(Func.NumAddUint(user.gold), game.TextOf("TowerFormation/TopBar/gold/Amount"));
+        Assert.Equal(Func.NumAddUint(user.spar), game.TextOf("TowerFormation/TopBar/spar/Amount"));
 
         var cell = HeroCell(Heroics.Ember).Object;
         var power = cell.Find("Power")?.Get<Text>() ?? throw new InvalidOperationException("The cell shows no power.");
