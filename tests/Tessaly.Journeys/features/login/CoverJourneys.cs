@@ -300,8 +300,10 @@ public sealed class CoverJourneys
     {
         using var game = Game.Start(new GameOptions { Settings = "[hosts]\nworldPort = 1" });
         game.WaitForText("Please check network", 60).Look("cover-offline");
+        // The motto is the logo's line: it waits with the logo for the world, and does not stand alone where the logo will be.
+        Assert.False(game.Sees("Motto"));
         GameVO.WorldPort = game.Server.WorldPort;
-        game.Tap("btnEnter").WaitForView("Account.Init");
+        game.Tap("btnEnter").WaitForView("Account.Init").WaitFor("Motto");
     }
 
     /// <summary>
