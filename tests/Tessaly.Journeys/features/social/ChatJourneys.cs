@@ -16,6 +16,21 @@ public sealed class ChatJourneys
         BackKeyJourneys.BackOneStep(game).WaitUntilGone("Chat");
     }
 
+    /// <summary>
+    /// The chat window as the pictures open it, over a town that has talked for a while, lists on its world tab the lines that
+    /// the town's chat box shows, in both editions, rather than say that nobody has spoken.
+    /// </summary>
+    [Journey, InlineData(ViewPass.Standard), InlineData(GameOptions.SecondEdition)]
+    public void The_chat_window_lists_the_world_s_lines_that_the_town_s_box_shows(string pass)
+    {
+        using var game = Game.OnStage(ViewPass.OptionsOf(pass)).ShowCity();
+        game.CloseNewTitles();
+        ViewOpeners.Open(game, "Chat");
+        Assert.NotEmpty(DataPort.chat.worldChat);
+        Assert.Equal(DataPort.chat.worldChat.Count, game.Find<ChatList>("WorldList").Bubbles.Count);
+        Assert.False(game.SeesText(Language.Get(Chat.EmptyText)));
+    }
+
     [Journey]
     public void A_world_message_with_an_expression_is_sent_and_a_neighbour_answers_in_every_channel()
     {

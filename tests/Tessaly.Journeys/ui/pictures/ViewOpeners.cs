@@ -356,6 +356,7 @@ static class ViewOpeners
         ["ActivityYYEggGame"] = game => EggHunt(game),
         ["ActivTurnDisc"] = game => Turntable(game),
         ["CardShop"] = game => ExchangePage(game, "BtnCallHero", "CardShop"),
+        ["Chat"] = game => Talked(game).Tap("BtnTalk_Click").WaitForView("Chat").Wait(1),
         ["ChatBox"] = game => ChatBox(game),
         ["CostumePage"] = game => Wardrobe(game).Tap("DressUp/BtnBody").Wait(0.5f),
         ["Charge"] = game => game.WithRecharge().OpenByName("Charge"),
@@ -937,18 +938,26 @@ static class ViewOpeners
     }
 
     /// <summary>The chat box as the marquee opens it in town, once the town has talked for a while.</summary>
-    static Game ChatBox(Game game)
+    static Game ChatBox(Game game) =>
+        Talked(game).WaitFor(() => ChatWorldScroll.instance is { Object.IsActive: true }, what: "the marquee")
+            .Tap("ChatworldScroll").WaitForView("ChatBox").Wait(1);
+
+    /// <summary>
+    /// The town once it has talked for a while, as a player finds it who has been in town some minutes: the chat window and
+    /// the box show the same world's lines, which neither has before.
+    /// </summary>
+    static Game Talked(Game game)
     {
         InTown(game);
         for (var turn = 0; turn < 3; turn++)
         {
-            game.SkipTime(TimeSpan.FromSeconds(50));
+            // Minutes pass between requests: one on its way as they went by would have timed out.
+            game.WaitFor(() => !SocketServer.IsCalling, what: "the answers on their way").SkipTime(TimeSpan.FromSeconds(50));
             game.Server.Tick();
             game.Wait(0.3f);
         }
 
-        return game.WaitFor(() => DataPort.chat.worldChat.Count > 0 && ChatWorldScroll.instance is { Object.IsActive: true }, what: "the marquee")
-            .Tap("ChatworldScroll").WaitForView("ChatBox").Wait(1);
+        return game.WaitFor(() => DataPort.chat.worldChat.Count > 0, what: "the world's chat");
     }
 
     /// <summary>The dice table after a bet on high whose dice land on the given faces, and the outcome that follows.</summary>
