@@ -1,6 +1,9 @@
+using Tessaly.Client.City;
+using Tessaly.Client.Data;
 using Tessaly.Client.Features.Farm;
 using Tessaly.Client.Features.Gacha;
 using Tessaly.Client.Features.Plans;
+using Tessaly.Client.Heroes;
 using Tessaly.Client.Town;
 using Tessaly.Client.UI;
 using Tessaly.Engine.Animation;
@@ -166,5 +169,59 @@ public sealed class WheelFrame() : Figure("frame-wheel", "ms")
             visit.RunUntil(() => UIViewManager.FindPanel("TipLuckyGameAwards") is { viewState: ViewState.Show } prizes ? prizes : null,
                 "the prizes of the wheel");
         }));
+    }
+}
+
+/// <summary>
+/// The 99th percentile of the frames of the first town while a rise in power shows over it, counted up and fading, one rise
+/// after another. Beside it, the median of a frame played without being drawn, with a rise over the town and with none,
+/// which tells what the rise itself costs a frame. Bound: 0.3 ms between those two, where placing the rise anew every frame,
+/// with two walks of the whole scene, took some 1.8 ms a frame.
+/// </summary>
+public sealed class RiseFrame() : Figure("frame-town-rise", "ms")
+{
+    const int Frames = 600;
+    const int PlayedFrames = 150;
+    const int Rounds = 3;
+    const int Rise = 1234;
+
+    public override double Measure()
+    {
+        using var visit = new Visit();
+        visit.RunFor(1);
+
+        // Played only, in turns, so that what others do on the machine meanwhile falls on both alike.
+        visit.DrawEvery = int.MaxValue;
+        var (quiet, risen) = (new List<double>(), new List<double>());
+        for (var round = 0; round < Rounds; round++)
+        {
+            visit.RunUntil(() => TipPowerUpV2.instance is null ? visit : null, "the rise's end");
+            quiet.AddRange(Enumerable.Range(0, PlayedFrames).Select(_ => visit.Frame()));
+            risen.AddRange(WhileARiseShows(visit, PlayedFrames).Frames);
+        }
+
+        visit.DrawEvery = 1;
+        var drawn = WhileARiseShows(visit, Frames);
+        Beside("played", Timing.Percentile(risen, 0.5));
+        Beside("played-quiet", Timing.Percentile(quiet, 0.5));
+        return SlowFrames(drawn);
+    }
+
+    /// <summary>Plays frames with a rise over the town all the while, a new one owed as each goes, and times those it shows in.</summary>
+    static (List<double> Frames, double ProcessorMilliseconds) WhileARiseShows(Visit visit, int count)
+    {
+        var frames = new List<double>();
+        var used = Timing.ProcessorMilliseconds();
+        while (frames.Count < count)
+        {
+            if (!OwedNotices.Has(OwedNoticeKind.PowerRise))
+                DataPort.tip.ViewPowerUp(User_pet.UserFightPower - Rise, isInTown: true);
+
+            var time = visit.Frame();
+            if (TipPowerUpV2.instance is { Object.IsActive: true })
+                frames.Add(time);
+        }
+
+        return (frames, Timing.ProcessorMilliseconds() - used);
     }
 }

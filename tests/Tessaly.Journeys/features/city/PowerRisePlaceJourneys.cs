@@ -2,6 +2,7 @@ using Tessaly.Client.City;
 using Tessaly.Client.Data;
 using Tessaly.Client.Features.Gacha;
 using Tessaly.Client.Heroes;
+using Tessaly.Client.UI;
 
 namespace Tessaly.Journeys;
 
@@ -61,6 +62,60 @@ public sealed class PowerRisePlaceJourneys
         game.Picture($"rise-after-view-closed-{language}");
 
         Assert.Empty(covered);
+    }
+
+    /// <summary>
+    /// A rise that came up over the town follows a view that opens over it while it shows, onto the tips' layer above the view
+    /// and up to the view's head, and comes back to the town's middle, clear of its buttons, when that view closes again.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_rise_follows_a_view_that_opens_and_closes_under_it(string? edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
+            .ShowCity().Wait(2);
+        game.ChangeHero(OwedNoticeJourneys.HeroBesideTheLead(), risen => risen.Lv += 3);
+        game.WaitFor(() => TipPowerUpV2.instance is { Object.IsActive: true }, 10, "the rise").Wait(0.2f).Picture($"rise-over-town-{language}");
+        var tip = TipPowerUpV2.instance!;
+        var inTown = tip.Object.Box.At;
+        Assert.Equal(Vector2.Zero, inTown);
+
+        MainController.OpenUI("Hero");
+        game.WaitFor(() => UIViewManager.FindPanel("Hero") is { viewState: ViewState.Show } && UIViewNoTouch.instances is null, 5,
+            "the heroes' page at rest").Step(2).Picture($"rise-after-view-opened-{language}");
+        Assert.True(TipPowerUpV2.instance == tip, "The rise had gone before the page opened.");
+        Assert.Equal(DataPort.tip.PowerUpLayer, tip.Object.Parent);
+        Assert.True(tip.Object.Box.At.Y > 0, $"Over the page the rise stands at {tip.Object.Box.At}, not towards its head.");
+
+        game.Back().WaitFor(() => !UIViewManager.IsOpen("Hero") && UIViewNoTouch.instances is null, 5, "the heroes' page to close")
+            .Step(2).Picture($"rise-after-view-closed-again-{language}");
+        Assert.True(TipPowerUpV2.instance == tip, "The rise had gone before the page closed.");
+        Assert.Empty(TownButtonsUnder(tip.Object.Box.ScreenRect));
+        Assert.Equal(inTown, tip.Object.Box.At);
+    }
+
+    /// <summary>
+    /// A rise over the quiet town looks for its place when it comes and as views move, and not in every frame between: once it
+    /// has come up, the frames in which it counts make hardly more garbage than the town's own.
+    /// </summary>
+    [Journey]
+    public void A_rise_over_the_quiet_town_looks_for_no_place_in_each_frame()
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity().Wait(2);
+        const int Frames = 20;
+        long Garbage()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step(Frames);
+            return (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+        }
+
+        var quiet = Garbage();
+        game.ChangeHero(OwedNoticeJourneys.HeroBesideTheLead(), risen => risen.Lv += 3);
+        game.WaitFor(() => TipPowerUpV2.instance is { Object.IsActive: true }, 10, "the rise").Wait(1);
+        var risen = Garbage();
+        Assert.True(TipPowerUpV2.instance is { Object.IsActive: true }, "The rise went before its frames were counted.");
+
+        Assert.True(risen - quiet < 2048, $"A frame of the town made {quiet} bytes of garbage, and {risen} with a rise over it.");
     }
 
     /// <summary>

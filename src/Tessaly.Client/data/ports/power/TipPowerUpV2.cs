@@ -9,6 +9,12 @@ public sealed class TipPowerUpV2 : Behaviour
     const float CountDelay = 1.3f;
     const float HideSeconds = 1.3f;
 
+    /// <summary>
+    /// The frames after the views have come to rest in which the pop-up still follows them: what a move has just put in place
+    /// has its layout in the frame after.
+    /// </summary>
+    const int SettlingFrames = 2;
+
     /// <summary>The room that the pop-up keeps off what it leaves in sight, and off the screen's edges.</summary>
     const float Gap = 8;
 
@@ -43,6 +49,12 @@ public sealed class TipPowerUpV2 : Behaviour
 
     /// <summary>The count has run to its end, or a newer rise took the pop-up's place.</summary>
     bool isDone;
+
+    /// <summary>
+    /// The frames left in which it is placed anew: it comes up placing itself, and a view asked to move, a tap or the back key
+    /// start them again.
+    /// </summary>
+    int settlingFrames = SettlingFrames;
 
     // How many digits the two numbers have.
     int powerTotalLength;
@@ -103,8 +115,39 @@ public sealed class TipPowerUpV2 : Behaviour
         return true;
     }
 
-    /// <summary>It follows where it belongs while it shows: a view that opens over the town or closes under it moves it.</summary>
-    protected override void OnLateFrame() => Place();
+    /// <summary>
+    /// It follows where it belongs while it shows: a view that opens over the town or closes under it moves it, and so does
+    /// what a tap or the back key changes under it without a view's move, as a card's reveal that closes. Its place is looked
+    /// for among all that the screen shows, which is dear, so only then, and in the frames in which that settles.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (Input.PointerWentUp || Input.WentDown(Key.Escape))
+            settlingFrames = SettlingFrames;
+
+        if (settlingFrames == 0)
+            return;
+
+        Place();
+        settlingFrames = IsAnyViewMoving ? SettlingFrames : settlingFrames - 1;
+    }
+
+    /// <summary>
+    /// Views move, or the sheet that their moves put up still holds the touches, behind which nothing counts as in sight.
+    /// </summary>
+    static bool IsAnyViewMoving => UIViewManager.IsAnyMoving || UIViewNoTouch.instances is not null;
+
+    protected override void OnCreate()
+    {
+        UIViewManager.MoveAsked += Follow;
+        UIView.HideEvent += Follow;
+    }
+
+    protected override void OnActivated() => settlingFrames = SettlingFrames;
+
+    void Follow(string view, ViewState destination) => settlingFrames = SettlingFrames;
+
+    void Follow(string view) => settlingFrames = SettlingFrames;
 
     /// <summary>
     /// Stands the pop-up in the first of its places for what lies under it that covers none of the buttons, icons and cells
@@ -186,6 +229,8 @@ public sealed class TipPowerUpV2 : Behaviour
     /// <summary>A rise whose count has not been seen to its end, as when its scene goes first, is still owed.</summary>
     protected override void OnRemoved()
     {
+        UIViewManager.MoveAsked -= Follow;
+        UIView.HideEvent -= Follow;
         if (!isDone)
             OwedNotices.Hidden(OwedNoticeKind.PowerRise);
     }

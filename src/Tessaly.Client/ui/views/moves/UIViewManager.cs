@@ -19,13 +19,24 @@ public sealed partial class UIViewManager : Behaviour
     /// <summary>Raised with a view's name as soon as it is asked to come on screen, loaded or not.</summary>
     public static event Action<string>? ShowAsked;
 
+    /// <summary>
+    /// Raised with a view's name and where it is to go as soon as it is asked to move, loaded or not: whenever a view opens or
+    /// closes.
+    /// </summary>
+    public static event Action<string, ViewState>? MoveAsked;
+
     public static bool IsDestroy() => !live.IsAlive();
 
-    /// <summary>Tells of a view asked to go to a state, if that brings it on screen.</summary>
+    /// <summary>Whether any view is on its way to another state, or waits to be.</summary>
+    public static bool IsAnyMoving => live.Alive()?.movingViews.Count > 0;
+
+    /// <summary>Tells of a view asked to go to a state, and of one that this brings on screen.</summary>
     internal static void Asked(string name, ViewState destination)
     {
+        var view = name.Replace("(Clone)", "");
+        MoveAsked?.Invoke(view, destination);
         if (destination is ViewState.Show or ViewState.ToggleIn)
-            ShowAsked?.Invoke(name.Replace("(Clone)", ""));
+            ShowAsked?.Invoke(view);
     }
 
     public static UIView? FindPanel(string name) => live.Alive()?.FindPanelInst(name);
