@@ -101,7 +101,7 @@ public sealed class WardrobePortTests : HeroTest
         static string Bonus(int stage, bool isHeld) => RideGroupListCell.BonusOf(Db.Require<Base_ride>(stage), isHeld);
 
         Assert.Equal(Language.Get(30052, $"{hp}:+160  {attack}:+16", $"{hp}:+240  {attack}:+24"), Bonus(1, true));
-        Assert.Equal(Language.Get(30051, $"{hp}:240  {attack}:24"), Bonus(2, true));
+        Assert.Equal(Language.Get(30051, $"{hp}:+240  {attack}:+24"), Bonus(2, true));
         Assert.Equal(Language.Get(30051, $"{hp}:+240  {attack}:+24"), Bonus(2, false));
     }
 }

@@ -10,6 +10,7 @@ namespace Tessaly.Journeys;
 public sealed class FigureFormJourneys
 {
     const int PowerText = 13004, OwnedBonusText = 30051;
+    const float MinGap = 16;
 
     /// <summary>
     /// A rank whose step the heroes' power has passed offers the rank up, and the rank up takes every step the power reaches,
@@ -18,15 +19,12 @@ public sealed class FigureFormJourneys
     [Journey, InlineData(ViewPass.Standard), InlineData(ViewPass.SimplifiedChinese)]
     public void A_rank_up_shows_the_next_step_above_the_power(string pass)
     {
-        using var game = Game.OnStage(ViewPass.OptionsOf(pass)).ShowCity();
-        game.CloseNewTitles();
-        ViewOpeners.Open(game, "HeroPet");
+        using var game = Opened(pass, "HeroPet");
         var power = DataPort.pet.GetAllHeroPetFight();
         var step = Steps(game).Step;
         Assert.True(step <= power, "The veteran's power has passed the next rank's step, which the rank up takes.");
         // The edition groups digits, in either of its languages.
         Assert.Equal(Language.Get(PowerText) + string.Create(CultureInfo.InvariantCulture, $"{power:N0}/{step:N0}"), game.TextOf("HeroPet/Progress"));
-        game.Picture($"figures/{pass}/HeroPet");
 
         game.Tap("HeroPet/btnRaise").WaitFor(() => Steps(game).Step > power, what: "a next step above the power").Wait(1)
             .Picture($"figures/{pass}/HeroPet-ranked");
@@ -38,10 +36,7 @@ public sealed class FigureFormJourneys
     [Journey, InlineData(ViewPass.Standard), InlineData(ViewPass.SimplifiedChinese)]
     public void The_flower_ranking_writes_the_player_s_prize_as_its_rows_do(string pass)
     {
-        using var game = Game.OnStage(ViewPass.OptionsOf(pass)).ShowCity();
-        game.CloseNewTitles();
-        ViewOpeners.Open(game, "TipFlowerRanking");
-        game.Wait(1).Picture($"figures/{pass}/TipFlowerRanking");
+        using var game = Opened(pass, "TipFlowerRanking");
 
         var badges = Query.All("TipFlowerRanking/Place/Prize/Count").Select(Query.TextOf).ToList();
         Assert.Contains(game.TextOf("TipFlowerRanking/MyPrize/Count"), badges);
@@ -54,18 +49,34 @@ public sealed class FigureFormJourneys
     [Journey, InlineData(ViewPass.Standard), InlineData(ViewPass.SimplifiedChinese), InlineData(GameOptions.SecondEdition)]
     public void Each_mount_figure_says_what_it_is(string pass)
     {
-        using var game = Game.OnStage(ViewPass.OptionsOf(pass)).ShowCity();
-        game.CloseNewTitles();
-        ViewOpeners.Open(game, "RideDressUp");
-        game.Wait(1).Picture($"figures/{pass}/RideDressUp");
+        using var game = Opened(pass, "RideDressUp");
 
         var owned = Language.Get(OwnedBonusText, "");
         var bonuses = Query.All("RideDressUp/Get/Bonus").Select(Query.TextOf).Where(words => words != "").ToList();
         Assert.NotEmpty(bonuses);
         Assert.All(bonuses, words => Assert.StartsWith(owned, words, StringComparison.Ordinal));
 
+        // What owning a stage gives reads in one form, held or not, each stat with its plus.
+        var stats = bonuses.SelectMany(words => words.Split('\n')).SelectMany(line => line.Split("  ", StringSplitOptions.RemoveEmptyEntries));
+        Assert.All(stats, stat => Assert.Matches(@"[:：]\s?\+\d+$", stat));
+        // However many lines a bonus takes, its words stand clear above the row's buttons.
+        foreach (var stage in Query.All("RideDressUp/Get"))
+        {
+            var (words, buttons) = (stage.Subtree().First(part => part.Name == "Bonus").Get<Text>()!, stage.Subtree().First(part => part.Name == "Buttons"));
+            Assert.False(words.Overflows, $"'{words.Value}' runs out of its box.");
+            Assert.True(words.InkScreenRect.Bottom - buttons.Box.ScreenRect.Top >= MinGap, $"'{words.Value}' stands on the row's buttons.");
+        }
+
         game.Tap("RideDressUp/btnYellow").WaitFor("RideController/Detail").Wait(1).Picture($"figures/{pass}/MountDetail");
-        Assert.Equal(Language.Get("Wardrobe/MountStats"), game.TextOf("Detail/StatsTitle"));
+        Assert.Equal(Language.Get("Wardrobe/MountStats"), game.TextOf("Detail/Held/StatsTitle"));
+
+        // A stage not held shows its stats at level 1, titled as such.
+        game.Tap("Detail/btnClose").WaitFor("RideDressUp/Row").Wait(1);
+        var list = game.Find("RideDressUp/Table").Box.ScreenRect;
+        var notHeld = Query.All("RideDressUp/Row/Name").First(name => list.Contains(name.Box.ScreenRect.Center)
+            && Query.TextOf(name.Parent!.Subtree().First(part => part.Name == "Level")).StartsWith("0/", StringComparison.Ordinal));
+        game.TapAt(notHeld.Box.ScreenRect.Center).WaitFor("RideController/Detail/NotHeld").Wait(1).Picture($"figures/{pass}/MountDetail-not-held");
+        Assert.Equal(Language.Get("Wardrobe/MountFirstStats"), game.TextOf("Detail/NotHeld/StatsTitle"));
     }
 
     /// <summary>
@@ -75,13 +86,19 @@ public sealed class FigureFormJourneys
     [Journey, InlineData(ViewPass.Standard), InlineData(ViewPass.SimplifiedChinese)]
     public void The_guild_sciences_name_their_counters(string pass)
     {
-        using var game = Game.OnStage(ViewPass.OptionsOf(pass)).ShowCity();
-        game.CloseNewTitles();
-        ViewOpeners.Open(game, "GuildScienceList");
-        game.Wait(1).Picture($"figures/{pass}/GuildScienceList");
+        using var game = Opened(pass, "GuildScienceList");
 
         Assert.Equal(Language.Get("Guild/Coins"), game.TextOf("GuildScienceList/Counters/CoinsLabel"));
         Assert.Equal(Language.Get("Guild/Strength"), game.TextOf("GuildScienceList/Counters/StrengthLabel"));
+    }
+
+    /// <summary>A veteran's game in the pass's edition and language, with the view open as play opens it, pictured.</summary>
+    static Game Opened(string pass, string view)
+    {
+        var game = Game.OnStage(ViewPass.OptionsOf(pass)).ShowCity();
+        game.CloseNewTitles();
+        ViewOpeners.Open(game, view);
+        return game.Wait(1).Picture($"figures/{pass}/{view}");
     }
 
     /// <summary>The heroes' power and the next rank's step, as the line under the hero rank reads them.</summary>

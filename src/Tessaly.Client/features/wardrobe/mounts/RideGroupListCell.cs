@@ -268,22 +268,20 @@ public sealed partial class RideGroupListCell : UIDataController<Base_ride_group
     string BonusLine(bool isHeld) => bRideLast is { } stage ? BonusOf(stage, isHeld) : "";
 
     /// <summary>
-    /// A stage's lasting bonus as its row words it: what owning it would give, or for a held stage what it gives and what
-    /// the next stage gives. Each stat stands apart from the next, and the next stage's list is whole, first stat included.
-    /// Every form says that it is what owning the stage gives, apart from the stats of the mount itself that its detail shows.
+    /// A stage's lasting bonus as its row words it: what owning it gives, and for a held stage that grows, what the next stage
+    /// gives. Every form says that it is what owning the stage gives, apart from the stats of the mount itself that its detail
+    /// shows, and writes each stat with its plus, held or not; each stat stands apart from the next, and the next stage's list is
+    /// whole, first stat included.
     /// </summary>
     public static string BonusOf(Base_ride stage, bool isHeld)
     {
-        var stats = Property.FromJson(stage.propertyUp);
-        if (!isHeld)
-            return Language.Get(BonusText, Listed(stats, ":+"));
-        if (stage.nextId != 0 && DataPort.ride.SelectFirstBase(stage.nextId) is { } next)
-            return Language.Get(NextBonusText, Listed(stats, ":+"), Listed(Property.FromJson(next.propertyUp), ":+"));
-
-        return Language.Get(BonusText, Listed(stats, ":"));
+        var stats = Listed(Property.FromJson(stage.propertyUp));
+        return isHeld && stage.nextId != 0 && DataPort.ride.SelectFirstBase(stage.nextId) is { } next
+            ? Language.Get(NextBonusText, stats, Listed(Property.FromJson(next.propertyUp)))
+            : Language.Get(BonusText, stats);
     }
 
-    static string Listed(Property stats, string separator) => stats.ToStatsLine(separator, StatGap);
+    static string Listed(Property stats) => stats.ToStatsLine(":+", StatGap);
 
     void UpdateHatchTimer()
     {

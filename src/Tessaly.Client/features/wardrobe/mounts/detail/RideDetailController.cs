@@ -17,7 +17,7 @@ public sealed partial class RideDetailController : UIDataController<Base_ride>
 
     static readonly int[,] hasRidePosition = { { 197, -116 }, { 197, -176 }, { 197, -236 }, { 197, -296 } };
     static readonly int[,] hasNoRidePosition = { { -128, -327 }, { -128, -412 }, { 183, -327 }, { 183, -412 } };
-    static readonly int[,] fansButtonPosition = { { 30, 12 }, { 390, 379 } };
+    static readonly int[,] fansButtonPosition = { { 30, 12 }, { 440, 430 } };
 
     [Wired] SceneObject hasRide;
     [Wired] SceneObject hasNoRide;
