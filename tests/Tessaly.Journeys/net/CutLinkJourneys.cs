@@ -117,9 +117,12 @@ public sealed class CutLinkJourneys
             .Change(player => player.User.Lv = 5);
         game.Server.CutLinkAt("Main.UpOldLv", afterCarryingOut);
 
+        // The server hears of the level as the player closes its notice.
         Assert.True(Tip_TeamLvUp.CheckOldLvUp(() => { }));
-        Recover(game, () => game.Sees("TipTeamLvUp/btnOk"));
-        game.Tap("TipTeamLvUp/btnOk").WaitUntilGone("TipTeamLvUp").Wait(1);
+        game.WaitFor(() => Tip_TeamLvUp.instance is { IsInMotion: false } && Tip_TeamLvUp.isOpenIng, 10, "the level at rest");
+        game.Tap("TipTeamLvUp/btnOk");
+        Recover(game, () => game.Server.CarriedOut.Contains("Main.UpOldLv") && !SocketServer.IsCalling);
+        game.WaitUntilGone("TipTeamLvUp").Wait(1);
 
         Assert.True(game.Server.IsTroubleSpent);
         Assert.Equal(5, game.OnServer(player => player.User.OldLv));

@@ -132,10 +132,11 @@ public sealed class CityJourneys
         Assert.True(Tip_TeamLvUp.CheckOldLvUp(() => endings++));
         game.WaitForView("TipTeamLvUp").Tap("btnOk").Wait(1).Picture("city-level-up");
         Assert.Equal(2, game.Find("Opened").Children.Count);
-        Assert.Equal(5, game.OnServer(player => player.User.OldLv));
-        Assert.False(Tip_TeamLvUp.CheckOldLvUp());
+        Assert.Equal(2, game.OnServer(player => player.User.OldLv));
 
         game.Tap("btnOk").WaitForView("TipOpenFunc");
+        Assert.Equal(5, game.OnServer(player => player.User.OldLv));
+        Assert.False(Tip_TeamLvUp.CheckOldLvUp());
         foreach (var function in (string[])["Heroes", "Strengthening", "Summoning"])
         {
             game.TapAt(new(360, 200)).Wait(1).Picture("city-new-function");

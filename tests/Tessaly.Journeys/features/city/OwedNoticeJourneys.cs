@@ -10,7 +10,10 @@ namespace Tessaly.Journeys;
 /// <summary>The notices that the game owes: a new level, the functions it opens, a new title, a rise in power.</summary>
 public sealed class OwedNoticeJourneys
 {
-    const int FirstStage = 1011, SnailbackBridge = 1041, Summoning = 11, Forge = 42, Viscount = 100204;
+    const int FirstStage = 1011, SnailbackBridge = 1041, Summoning = 11, Viscount = 100204;
+
+    /// <summary>The function that level 16 opens.</summary>
+    internal const int Forge = 42;
 
     /// <summary>
     /// A newcomer at level 4 wins Snailback Bridge on Auto and touches nothing for the fight's end and half a minute after:
@@ -300,7 +303,7 @@ public sealed class OwedNoticeJourneys
         Rise(before, rise),
     ];
 
-    static string Level(int from, int to) => $"level {Language.Get(213, from)} → {Language.Get(213, to)}";
+    internal static string Level(int from, int to) => $"level {Language.Get(213, from)} → {Language.Get(213, to)}";
 
     static string Rise(int before, int rise) => $"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}";
 

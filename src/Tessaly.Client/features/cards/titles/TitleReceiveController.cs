@@ -61,6 +61,9 @@ public sealed class TitleReceiveController : Behaviour
     [Handler]
     public void OnClickClose()
     {
+        if (!OwedNotices.TakesPress(OwedNoticeKind.Title))
+            return;
+
         isClosedByPlayer = true;
         UIViewSwitcher.LoadToState(null, UIViewName.TIP_TITLE, ViewState.Hide);
     }

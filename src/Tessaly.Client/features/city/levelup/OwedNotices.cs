@@ -9,7 +9,8 @@ namespace Tessaly.Client.City;
 /// The rule of them all: a notice is paid only when it stood at rest on the screen and the player closed it (a rise, which
 /// nobody closes, when it counted to its end where it could be seen). Whatever else takes it off the screen, a scene that
 /// goes, a view that closes every other, the tutorial tidying up, leaves it owed, from where it stood, and it comes up again
-/// at the next moment the town allows.
+/// at the next moment the town allows. A press is the player's close only if it went down once the notice stood at rest, and
+/// not within a run of quick taps begun before (<see cref="TakesPress"/>).
 /// </para>
 /// <para>
 /// The ways to them owe them here: the tip port's <see cref="TipPort.ViewTeamLvUp"/>, <see cref="TipPort.ViewOpenFunc"/> and
@@ -40,6 +41,9 @@ public static class OwedNotices
 
     /// <summary>The notice on screen has come to rest where the player can read it, so that a close of theirs pays it.</summary>
     static bool isAtRest;
+
+    /// <summary>When, in unscaled seconds, the notice on screen came to rest.</summary>
+    [Timeout] static float restedAt;
     static Scene? shownIn;
     [Timeout] static float shownAt;
 
@@ -104,7 +108,22 @@ public static class OwedNotices
     }
 
     /// <summary>The notice of that kind on screen has come to rest where the player can read it.</summary>
-    public static void AtRest(OwedNoticeKind kind) => isAtRest |= showing?.Kind == kind;
+    public static void AtRest(OwedNoticeKind kind)
+    {
+        if (showing?.Kind != kind || isAtRest)
+            return;
+
+        (isAtRest, restedAt) = (true, Time.UnscaledNow);
+    }
+
+    /// <summary>
+    /// Whether the press that now asks to close the notice of that kind on screen is the player's answer to it: only one that
+    /// went down once the notice stood at rest, and not within a run of quick taps begun before that, as the taps that carry
+    /// on from a fight's end onto the button that comes up where they land. A close that no press asks for, as the back
+    /// key's, is the player's; a notice that the queue did not bring up is not held here.
+    /// </summary>
+    public static bool TakesPress(OwedNoticeKind kind) =>
+        showing?.Kind != kind || !Input.PointerWentUp || (isAtRest && Input.TapSeriesBegan > restedAt);
 
     /// <summary>
     /// The player read one part of the notice of that kind on screen, one of several functions, and the next comes up: a notice

@@ -65,7 +65,7 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
     [Handler]
     public void OnClickClose()
     {
-        if (isCanClick)
+        if (isCanClick && OwedNotices.TakesPress(OwedNoticeKind.FunctionsOpened))
             moveToEnd();
     }
 

@@ -2,8 +2,15 @@ namespace Tessaly.Client.City;
 
 /// <summary>Celebrates a new level: what has grown, and what has opened.</summary>
 /// <remarks>
+/// <para>
 /// It waits a moment before its close answers, so that a tap meant for the screen under it does not close it unseen; the back
 /// key pressed meanwhile closes it as soon as it can.
+/// </para>
+/// <para>
+/// The server hears that a level has been seen, with "Main.UpOldLv", only as the player closes its notice at rest: a notice
+/// that stands when the game ends, or that anything else takes away, comes up again, in this run or the next. The gentle
+/// guide's word that it has been taken up is the same command, which also confirms the level: it waits for the level too.
+/// </para>
 /// </remarks>
 public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
 {
@@ -49,18 +56,36 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
     /// </summary>
     static bool isOwed = true;
 
+    /// <summary>
+    /// The player and the level up to which the player closed a notice: the server may not have answered its confirmation yet,
+    /// or the notice of a level won while it stood has yet to tell it.
+    /// </summary>
+    static (int Uid, int Level) seen;
+
+    /// <summary>What the end of a notice's flow tells the guide, which waits for the server's answer to the level's confirmation.</summary>
+    static Action? afterConfirmation;
+
     /// <summary>A level won under the tutorial's overlay waits for the town.</summary>
-    public static bool IsOwedForTown => isOwed && Player.lv != Player.oldLv;
+    public static bool IsOwedForTown => isOwed && !IsLevelSeen;
+
+    /// <summary>The player has seen the notice of every level up to the present one.</summary>
+    public static bool IsLevelSeen => Player.lv <= SeenLevel;
+
+    /// <summary>The highest level whose notice the player has closed, or that the server has confirmed.</summary>
+    static int SeenLevel => seen.Uid == Player.uid ? Math.Max(Player.oldLv, seen.Level) : Player.oldLv;
 
     /// <summary>The level before the rise that this tip shows, until it is closed.</summary>
     int? shownFrom;
+
+    /// <summary>The level that this tip shows, until it is closed.</summary>
+    int? shownTo;
 
     public bool IsInMotion => shownFrom is not null && !isCanClick;
 
     public void OnBackKey() => closesOnceClosable = true;
 
     /// <summary>Keeps the level of a fight won under the tutorial's overlay for the town.</summary>
-    public static void OweForTown() => isOwed = Player.lv != Player.oldLv;
+    public static void OweForTown() => isOwed = !IsLevelSeen;
 
     /// <summary>
     /// Shows what the town owes, a level whose tip went unseen among it, or else the level owed from the tutorial's fight,
@@ -79,11 +104,20 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
         CheckOldLvUp();
     }
 
-    /// <summary>Shows the tip if the player has yet to see a new level. If not, the callback is left to the caller.</summary>
+    /// <summary>
+    /// Shows the tip if the player has yet to see a new level. If not, the callback is left to the caller. A notice already
+    /// owed or on screen shows the level too, or leads on to it as it is closed: the callback then waits for it.
+    /// </summary>
     public static bool CheckOldLvUp(Action? callback = null)
     {
-        if (Player.lv == Player.oldLv)
+        if (IsLevelSeen)
             return false;
+
+        if (OwedNotices.Has(OwedNoticeKind.LevelUp))
+        {
+            lvUpCallBack = callback ?? lvUpCallBack;
+            return true;
+        }
 
         lvUpCallBack = callback;
         SocketController.initLoadTip();
@@ -91,34 +125,61 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
         return true;
     }
 
-    public static void toApiUpDataLV()
+    /// <summary>Owes the notice of the levels that the player has yet to see; the server hears of them as it is closed.</summary>
+    public static void toApiUpDataLV() => DataPort.tip.ViewTeamLvUp(SeenLevel);
+
+    /// <summary>
+    /// Tells the server that the player has taken up the gentle guide on show. Its command also confirms the player's level,
+    /// so while a level has yet to be seen the guide is let go of here alone, and the close of the level's notice, whose
+    /// confirmation names the player's guide, tells the server.
+    /// </summary>
+    public static void TellGuideTakenUp()
     {
-        DataPort.tip.ViewTeamLvUp(Player.oldLv);
-        var guide = WeakTipManage.getWeakID(Player.oldLv, Player.lv);
-        SocketController.api("Main.UpOldLv", new() { ["weakID"] = guide == NoGuide ? Player.weakID : guide }, goOldLvCB);
+        if (IsLevelSeen)
+            SocketController.api("Main.UpOldLv", new() { ["weakID"] = NoGuide });
+        else
+            Player.weakID = NoGuide;
     }
 
     [Handler]
     public void OnClose()
     {
-        if (!isCanClick)
+        if (!isCanClick || !OwedNotices.TakesPress(OwedNoticeKind.LevelUp))
             return;
 
-        (isCanClick, shownFrom) = (false, null);
+        var level = shownTo;
+        (isCanClick, shownFrom, shownTo) = (false, null, null);
         if (list.Count > 0)
-        {
             DataPort.tip.ViewOpenFunc(list);
-        }
-        else
-        {
-            ShowGainInPower();
-            TipPowerUpV2.instance?.goOnPlay();
-            ResumeGuidance(Object, "TeamLvUp");
-            RunCallBack();
-        }
 
         UIViewManager.HidePanel(UIViewName.TIP_TEAMLVUP);
-        OwedNotices.Closed(OwedNoticeKind.LevelUp);
+        if (OwedNotices.Closed(OwedNoticeKind.LevelUp) && level is { } read)
+            Seen(read);
+
+        if (list.Count > 0)
+            return;
+
+        ShowGainInPower();
+        TipPowerUpV2.instance?.goOnPlay();
+        ResumeGuidance(Object, "TeamLvUp");
+        RunCallBack();
+    }
+
+    /// <summary>
+    /// The player has read the notice up to <paramref name="level"/>: the server hears of it, unless a level won while it stood
+    /// is still to be told, whose notice comes next and confirms both.
+    /// </summary>
+    static void Seen(int level)
+    {
+        seen = (Player.uid, level);
+        if (Player.lv > level)
+        {
+            DataPort.tip.ViewTeamLvUp(level);
+            return;
+        }
+
+        var guide = WeakTipManage.getWeakID(Player.oldLv, Player.lv);
+        SocketController.api("Main.UpOldLv", new() { ["weakID"] = guide == NoGuide ? Player.weakID : guide }, goOldLvCB);
     }
 
     internal static void ShowGainInPower()
@@ -127,11 +188,27 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
             DataPort.tip.ViewPowerUp();
     }
 
+    /// <summary>
+    /// Tells the guide that the notice's flow has ended. While the level's confirmation awaits its answer, which starts the guide
+    /// that the level opens, the word waits for it, so that it reaches that guide.
+    /// </summary>
     internal static void ResumeGuidance(SceneObject tip, string report)
     {
         DataPort.redMessage.UpdateMessageByName("all");
-        WeakTip.onClickBtnNext(tip, report);
-        Teach.ShowHideFinger(true);
+        afterConfirmation = () =>
+        {
+            WeakTip.onClickBtnNext(tip, report);
+            Teach.ShowHideFinger(true);
+        };
+        if (!SocketServer.Awaits("Main.UpOldLv"))
+            Resume();
+    }
+
+    static void Resume()
+    {
+        var resume = afterConfirmation;
+        afterConfirmation = null;
+        resume?.Invoke();
     }
 
     internal static void RunCallBack()
@@ -156,7 +233,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
     protected override void UpdateUI()
     {
         OwedNotices.Admit(OwedNoticeKind.LevelUp, Object);
-        shownFrom = Data;
+        (shownFrom, shownTo) = (Data, Player.lv);
         setData(oldLv: Data);
         Sounds.Play("MissionOK");
         ClearTheWay();
@@ -170,13 +247,13 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
         if (shownFrom is null)
             return;
 
-        shownFrom = null;
+        (shownFrom, shownTo) = (null, null);
         OwedNotices.Hidden(OwedNoticeKind.LevelUp);
     }
 
     /// <summary>
     /// A tip that goes before it was closed, as one over a fight's result goes with the fight when the way to town is taken under
-    /// it, is still owed, and comes up in town. The server has heard that it was seen, so nothing else would show it again.
+    /// it, is still owed, and comes up in town.
     /// </summary>
     protected override void OnRemoved()
     {
@@ -190,6 +267,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
     {
         BrisvaneSDK.Instance.submitLogin("Type_LvUp", "");
         WeakTip.setVO();
+        Resume();
     }
 
     static void ClearTheWay()

@@ -71,10 +71,12 @@ public sealed partial class MainController : Behaviour
         DataPort.note.OpenNote();
         ChatWorldScroll.Open();
 
-        // What the town is owed comes up on arrival, the titles in their place among it, outside the tutorial, whose steps make
-        // room for it themselves.
+        // What the town is owed comes up on arrival, the titles in their place among it and a level that the last run left
+        // unseen, outside the tutorial, whose steps make room for it themselves.
         DataPort.titleRecevie.Open();
         DataPort.titleRecevie.NextStep();
+        if (!IsInFarm && !TeachStepManage.IsTeach())
+            Tip_TeamLvUp.ShowOwed();
         CallLater(GuidanceDelay, delayWeaktip);
         StartRedDots();
 

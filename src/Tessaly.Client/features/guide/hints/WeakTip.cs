@@ -85,7 +85,7 @@ public sealed partial class WeakTip : Behaviour
     }
 
     /// <summary>Tells the server that the guide has been taken up, so that it does not come again.</summary>
-    public void toApiUpDataID() => SocketController.api("Main.UpOldLv", new() { ["weakID"] = WeakTipManage.None });
+    public void toApiUpDataID() => Tip_TeamLvUp.TellGuideTakenUp();
 
     [Handler]
     public void OnClickNext()

@@ -1,0 +1,141 @@
+using Tessaly.Client.City;
+using Tessaly.Client.Guide;
+
+namespace Tessaly.Journeys;
+
+/// <summary>
+/// A new level is seen, on this side and on the server's, only as the player closes its notice once it stands still: whatever
+/// else tells the server, whatever ends the game, and whatever taps carry on from before.
+/// </summary>
+public sealed class LevelNoticeJourneys
+{
+    /// <summary>
+    /// A gentle guide taken up while a level waits for its notice, as one that a talk or a fight's result leaves for the town,
+    /// says so with the command that also confirms the level; the level is still owed after it, comes up, and only its close
+    /// tells the server, where the guide's word confirmed it unseen and no notice came. The guide stays taken up.
+    /// </summary>
+    [Journey]
+    [InlineData(null, "en"), InlineData(null, "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_guide_taken_up_before_a_level_s_notice_leaves_the_level_owed(string? edition, string language)
+    {
+        using var game = OwedNoticeJourneys.VeteranAtLevelFifteen(edition, language);
+        game.WaitFor(() => WeakTip.instances is not null, 10, "the guide's overlay").Wait(2);
+        var notices = new NoticeWatch(game);
+        game.Change(player => player.User.Lv = 16);
+
+        // The guide's word is unanswered: the next answer, whatever it is, brings what it changed.
+        WeakTip.instances!.toApiUpDataID();
+        game.Wait(2).Change(_ => { });
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp(), "The guide's word took the notice of level 16 away.");
+        Assert.Equal(15, game.OnServer(player => player.User.OldLv));
+
+        notices.ReadAll($"level-after-guide-{language}");
+        Assert.Equal([OwedNoticeJourneys.Level(15, 16)], notices.Seen.Where(seen => seen.StartsWith("level ", StringComparison.Ordinal)));
+        Assert.Equal((16, WeakTipManage.None), game.OnServer(player => (player.User.OldLv, player.User.WeakID)));
+        Assert.False(Tip_TeamLvUp.CheckOldLvUp(), "The level came again after its notice.");
+    }
+
+    /// <summary>
+    /// A newcomer's notice of level 2, which stands in town when the game is killed, comes up again in the next run at the
+    /// tutorial's first step that makes room for it, and the server hears of it only as it is closed then; the last run let the
+    /// server know as the notice opened, and the next showed the town without it.
+    /// </summary>
+    [Journey]
+    [InlineData(null, "en"), InlineData(null, "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_newcomer_s_level_standing_as_the_game_is_killed_comes_up_in_the_next_run(string? edition, string language)
+    {
+        using var game = Game.Start(new GameOptions { Language = language, Edition = edition })
+            .Tap("btnVisitor").EnterZone().Tap("btnSkip");
+        game.WaitFor("ChooseRole").Wait(4).Tap("btnLeon").Wait(2).Tap("btnStart").WaitFor(() => Pupil.Asked is not null, 40);
+        new Pupil(game).PlayUntil(() => IsLevelAtRest);
+        game.Wait(2).Picture($"level-standing-as-killed-{language}");
+        var uid = DataPort.user.data.uid;
+        Assert.Equal(1, game.Server.With(uid, player => player.User.OldLv));
+
+        game.Kill(again =>
+        {
+            again.EnterZone();
+            new Pupil(again).PlayUntil(() => IsLevelAtRest);
+            Assert.Equal(1, again.Server.With(uid, player => player.User.OldLv));
+            var notices = new NoticeWatch(again);
+            again.Wait(2).Picture($"level-after-the-kill-{language}");
+            Assert.True(notices.ReadOne($"level-after-the-kill-{language}"));
+            Assert.Equal([OwedNoticeJourneys.Level(1, 2)], notices.Seen);
+            again.Wait(1);
+            Assert.Equal(2, again.Server.With(uid, player => player.User.OldLv));
+        });
+    }
+
+    /// <summary>
+    /// A veteran's notice of a new level, standing in town as the game is killed, and again as it quits, comes up as the next
+    /// run reaches the town, and is told to the server only by its close.
+    /// </summary>
+    [Journey, InlineData(null, "en", true), InlineData(GameOptions.SecondEdition, "zh-TW", false)]
+    public void A_veteran_s_level_standing_as_the_game_ends_comes_up_in_town_in_the_next_run(
+        string? edition, string language, bool isKilled)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition });
+        game.WaitFor(() => MainController.instance is not null, 60, "the town").Wait(2);
+        game.Change(player => (player.User.Lv, player.User.OldLv) = (16, 15));
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+        game.WaitFor(() => IsLevelAtRest, 10, "the level at rest").Wait(2);
+        Assert.Equal(15, game.OnServer(player => player.User.OldLv));
+
+        void PlayOn(Game again)
+        {
+            again.WaitFor(() => MainController.instance is not null, 60, "the town");
+            var notices = new NoticeWatch(again);
+            again.WaitFor(() => IsLevelAtRest, 20, "the level in town").Picture($"level-after-the-end-{language}");
+            Assert.Equal(15, again.OnServer(player => player.User.OldLv));
+            notices.ReadAll($"level-after-the-end-{language}");
+            Assert.Equal(OwedNoticeJourneys.Level(15, 16), notices.Seen[0]);
+            Assert.Equal(16, again.OnServer(player => player.User.OldLv));
+        }
+
+        if (isKilled)
+            game.Kill(PlayOn);
+        else
+            game.Restart(PlayOn);
+    }
+
+    /// <summary>
+    /// A player who goes on tapping where the level's button comes up, as one still tapping the fight as its last foe falls,
+    /// closes neither the level's notice nor the function's after it with taps of that run, however long they outlast the
+    /// notice's wait; a tap after a pause closes each. Where it stands the button reads "Onward!" / 繼續前進！
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void Taps_that_carry_on_from_before_a_notice_came_to_rest_do_not_close_it(string? edition, string language)
+    {
+        using var game = OwedNoticeJourneys.VeteranAtLevelFifteen(edition, language).Wait(2);
+        var notices = new NoticeWatch(game);
+        game.Change(player => player.User.Lv = 16);
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+        game.WaitForView("TipTeamLvUp");
+        var button = Game.PointOf(game.Find("TipTeamLvUp/btnOk"));
+
+        KeepTapping(game, button, seconds: 3);
+        game.Picture($"level-after-carried-taps-{language}");
+        Assert.True(IsLevelAtRest, "A tap of the run that began before the level came to rest closed its notice.");
+        Assert.Equal(15, game.OnServer(player => player.User.OldLv));
+
+        game.Wait(1).TapAt(button);
+        KeepTapping(game, button, seconds: 3);
+        Assert.True(TipOpenFunc.instance is { currVo: not null } && UIViewManager.IsOpen("TipOpenFunc"),
+            "A tap of the run that closed the level closed the function after it.");
+
+        notices.ReadAll($"level-after-carried-taps-{language}");
+        Assert.Equal(
+            [OwedNoticeJourneys.Level(15, 16), $"function {Db.Require<Base_openFunc>(OwedNoticeJourneys.Forge).name2}"],
+            notices.Seen.Take(2));
+        Assert.Equal(16, game.OnServer(player => player.User.OldLv));
+    }
+
+    static bool IsLevelAtRest => Tip_TeamLvUp.instance is { IsInMotion: false } && Tip_TeamLvUp.isOpenIng;
+
+    /// <summary>Taps at one place five times a second, as a player does who taps a fight.</summary>
+    static void KeepTapping(Game game, Vector2 point, float seconds)
+    {
+        for (var tap = 0; tap < seconds * 5; tap++)
+            game.TapAt(point).Wait(0.15f);
+    }
+}
