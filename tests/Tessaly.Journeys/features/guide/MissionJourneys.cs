@@ -243,6 +243,28 @@ public sealed class MissionJourneys
     }
 
     /// <summary>A veteran in the first town, whose story is taken back to a mission.</summary>
+    /// <summary>
+    /// The talk's close button stands on the top right corner of the line and of the card, as a window's does, in the first
+    /// town and the second, and never off them over the speaker's face.
+    /// </summary>
+    [Journey, InlineData(20, "en"), InlineData(80, "zh-TW")]
+    public void The_talk_s_close_button_stands_on_the_corner_of_its_line_and_of_its_card(int mission, string language)
+    {
+        using var game = InTownAt(mission, language);
+        game.Tap("Tab3_Click").WaitForView("NpcTalkV2").Wait(1);
+        AssertOnCorner(game, "NpcTalkV2/Bubble");
+        Listen(game).Wait(1);
+        AssertOnCorner(game, "NpcTalkV2/Card");
+        game.Picture($"talk-close-on-the-card-{language}");
+
+        static void AssertOnCorner(Game game, string plate)
+        {
+            var close = game.Find("NpcTalkV2/btnClose").Box.ScreenRect;
+            var corner = game.Find(plate).Box.ScreenRect;
+            Assert.True(close.Contains(new Vector2(corner.Right, corner.Top)), $"The close button {close} is off the corner of {plate} {corner}.");
+        }
+    }
+
     static Game InTownAt(int mission, string? language = null) => TownJourneys.InTown(language).Change(player =>
     {
         player.RemoveAll<Mission>(held => held == player.Use<MissionLog>().Main);
