@@ -19,6 +19,18 @@ public sealed class LadderJourneys
         return game.WaitFor("ChallengeGroup/Player", 20).Wait(1);
     }
 
+    /// <summary>The rules of the ladder in Chinese keep "排名" whole on one line wherever it is written, in both editions.</summary>
+    [Journey, InlineData(null, "zh-CN", "排名"), InlineData(GameOptions.SecondEdition, "zh-TW", "排名")]
+    public void The_ladder_s_rules_keep_their_words_whole(string? edition, string language, string word)
+    {
+        using var game = Ladder(edition, language);
+        game.Tap("btnRule").WaitForView("LadderInstruction").Wait(1).Picture($"ladder-rules-lines-{language}");
+        var rules = game.Find<Text>("LadderInstruction/Rules/Text");
+        Assert.Contains(word, rules.Value);
+        Assert.DoesNotContain(rules.Lines.Zip(rules.Lines.Skip(1)), pair => pair.First.EndsWith(word[0]) && pair.Second.StartsWith(word[1]));
+        Assert.False(rules.Overflows);
+    }
+
     [Journey]
     public void The_ladder_lists_three_opponents_above_the_player_and_the_weakest_to_sweep()
     {
