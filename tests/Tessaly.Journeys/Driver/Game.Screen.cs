@@ -33,7 +33,7 @@ public sealed partial class Game
     {
         const float Smallest = 20, Tolerance = 0.5f, Touching = 2;
         var shown = Shown<Text>()
-            .Where(text => text.Object.IsWithin(within) && text.Color.A > 0.05f && !string.IsNullOrWhiteSpace(Query.TextOf(text.Object)))
+            .Where(text => text.Object.IsWithin(within) && text.Color.A > Transparent && !string.IsNullOrWhiteSpace(Query.TextOf(text.Object)))
             .Select(text => (Text: text, Words: Query.TextOf(text.Object), Ink: text.InkScreenRect))
             .ToList();
         var inView = shown.Where(text => IsInView(text.Text, text.Ink)).ToList();
@@ -50,6 +50,7 @@ public sealed partial class Game
             .Concat(read.Where(text => text.Text.MissingLetters != "")
                 .Select(text => $"\"{text.Words}\" shows \"{text.Text.MissingLetters}\", which no font draws"))
             .ToList();
+        faults.AddRange(SightFaults(within, [.. inView.Concat(cut)], unseen));
         faults.AddRange(EnglishIn(read.Select(text => text.Words)));
         faults.AddRange(MarksIn(read.Select(text => text.Words)));
         faults.AddRange(texts.Where(text => IsOutsideItsPortrait(text.Text, text.Ink))

@@ -94,7 +94,7 @@ public sealed class TextLookJourneys
                 "\"Tiny\" is drawn at 16 points", "\"Far too long for its box\" does not fit its box",
                 "\"Chat/Title\" is the name of a text", "\"{0} left\" is the name of a text", "\"1區 Amberfield\" is not English",
                 "\"Sure？\" is not English", "\"Box \uE000\" shows \"\uE000\", which no font draws",
-                "\"First\" and \"Second\" lie over each other",
+                "\"Off the screen\" lies wholly off the screen", "\"First\" and \"Second\" lie over each other",
             ],
             game.TextFaults("Sample"));
     }

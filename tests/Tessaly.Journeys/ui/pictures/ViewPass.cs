@@ -94,10 +94,45 @@ static class ViewPass
             yield break;
         }
 
+        // Tabs over a page whose list is off, or a backdrop under nothing, say no more of the view than an empty frame does.
+        var tabs = TabsOf(shown);
+        var backdrops = frame.Parts.Count + frame.Woods.Count == 0 ? BackdropsOf(shown) : [];
+        if (tabs.Count + backdrops.Count > 0)
+        {
+            var beside = DrawnWithout(game, shown, [.. frame.Parts, .. tabs], [.. frame.Woods, .. backdrops]);
+            if (beside < Screen.Width * Screen.Height / 200)
+            {
+                yield return tabs.Count > 0
+                    ? $"what it draws beside its tabs comes to {beside} pixels, and so the view shows nothing but its tabs"
+                    : $"what it draws over its backdrop comes to {beside} pixels, and so the view shows nothing but its backdrop";
+                yield break;
+            }
+        }
+
         var plates = Plates(shown).ToList();
         var onPlates = plates.Count == 0 ? drawn : DrawnWithout(game, shown, frame.Parts, [.. frame.Woods.Union(plates)]);
         if (onPlates < Screen.Width * Screen.Height / 2000)
             yield return $"what stands on its plates draws {onPlates} pixels, and so the view shows nothing but empty plates in its frame";
+    }
+
+    /// <summary>The rows of tabs of a view, that choose among its pages.</summary>
+    static List<SceneObject> TabsOf(SceneObject view) =>
+        [.. view.Subtree().Where(part => (part.Get<TabController>() is not null || part.Get<ToggleGroup>() is not null) && part.Children.Any())];
+
+    /// <summary>
+    /// The pictures of a frameless view that lie under the rest as its backdrop: each covers half the screen or more, and the
+    /// view is what stands on them.
+    /// </summary>
+    static List<Image> BackdropsOf(SceneObject view) =>
+        [.. view.GetAllInChildren<Image>().Where(image => image.IsLive && image.Color.A > 0 && image.Object.Get<Control>() is null
+            && Covers(image.Box.ScreenRect) >= 0.5f)];
+
+    /// <summary>The share of the screen that a rectangle covers.</summary>
+    static float Covers(Rect rect)
+    {
+        var width = MathF.Min(rect.Right, Screen.Area.Right) - MathF.Max(rect.Left, Screen.Area.Left);
+        var height = MathF.Min(rect.Top, Screen.Area.Top) - MathF.Max(rect.Bottom, Screen.Area.Bottom);
+        return width <= 0 || height <= 0 ? 0 : width * height / (Screen.Width * Screen.Height);
     }
 
     /// <summary>The pixels that a view draws with the parts and pictures named left out of the frame.</summary>
