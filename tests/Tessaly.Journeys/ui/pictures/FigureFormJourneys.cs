@@ -92,6 +92,21 @@ public sealed class FigureFormJourneys
         Assert.Equal(Language.Get("Guild/Strength"), game.TextOf("GuildScienceList/Counters/StrengthLabel"));
     }
 
+    /// <summary>
+    /// The raffle's points are the points that its shop spends, so the raffle writes them as the shop one tap away does,
+    /// whole, where the top bar's slot keeps its own short form.
+    /// </summary>
+    [Journey, InlineData(ViewPass.Standard), InlineData(ViewPass.SimplifiedChinese), InlineData(GameOptions.SecondEdition)]
+    public void The_raffle_writes_its_points_as_the_points_shop_does(string pass)
+    {
+        using var game = Opened(pass, "ActivitySingleSnatch");
+        var raffle = game.TextOf("Mine/MyPoints");
+        Assert.Equal(Func.Obj2StringNumber(DataPort.user.data.point), raffle);
+
+        game.Tap("BtnPointShop").WaitFor("PointShop/Amount").Wait(1).Picture($"figures/{pass}/PointShop");
+        Assert.Equal(raffle, game.TextOf("PointShop/Amount"));
+    }
+
     /// <summary>A veteran's game in the pass's edition and language, with the view open as play opens it, pictured.</summary>
     static Game Opened(string pass, string view)
     {

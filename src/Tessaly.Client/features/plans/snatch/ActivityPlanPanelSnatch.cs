@@ -164,7 +164,8 @@ public sealed class ActivityPlanPanelSnatch : Behaviour
         txt_total_point.Value = Db.First<Base_point_exchange>($"type={TotalStep} AND num>{total}", "id") is { } step
             ? Language.Get(TotalStepText, Func.Obj2StringNumber(total), Func.Obj2StringNumber(step.num), Func.Obj2StringNumber(step.exchange))
             : Language.Get(NoTotalStepText);
-        txt_myPoint.Value = Func.NumAddUint(DataPort.user.data.point);
+        // The points that the shop one tap away spends, written whole as that shop writes them; only the top bar's slot is short.
+        txt_myPoint.Value = Func.Obj2StringNumber(DataPort.user.data.point);
     }
 
     static string MyLineOf(User_planSnatchLog entry) => entry.isGet
