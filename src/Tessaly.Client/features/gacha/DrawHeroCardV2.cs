@@ -4,7 +4,7 @@ namespace Tessaly.Client.Features.Gacha;
 /// The summoning hall: draws of heroes and of equipment, one or ten at a time, with a free single draw of each on a
 /// countdown; and the pages of the other pools.
 /// </summary>
-public sealed partial class DrawHeroCardV2 : Behaviour
+public sealed partial class DrawHeroCardV2 : Behaviour, IPricedDraws
 {
     public const int Type_Hero = 1, Type_Equip = 2, Type_Card = 3, Type_Limit = 4, Type_EquipPet = 5;
 
@@ -213,6 +213,16 @@ public sealed partial class DrawHeroCardV2 : Behaviour
 
         Draw("Box.getTenEquipBox", "awards", isHero: false, ClickTenEquipButton, after: () => cycle.Settle(1));
     }
+
+    /// <summary>A single draw is free while its countdown has run out; ten always cost spar.</summary>
+    public DrawCost? CostOf(Action again) => again.Target != this ? null : again.Method.Name switch
+    {
+        nameof(ClickOneHeroButton) => IsFree(Box?.oneET) ? DrawCost.Free : DrawCost.InSpar(oneHeroSpar),
+        nameof(ClickTenHeroButton) => DrawCost.InSpar(tenHeroSpar),
+        nameof(ClickOneEquipButton) => IsFree(Box?.equipOneET) ? DrawCost.Free : DrawCost.InSpar(oneEquipSpar),
+        nameof(ClickTenEquipButton) => DrawCost.InSpar(tenEquipSpar),
+        _ => null,
+    };
 
     /// <summary>The hero animation has closed: the extra awards of the draws come up shortly.</summary>
     public void showExpAward() => cycle.showExpAward();

@@ -249,16 +249,73 @@ public sealed class DrawJourneys
         Assert.False(BackKeyJourneys.AsksToLeave);
     }
 
-    /// <summary>A veteran in town walks into the hall, turns to its page, if any, and draws, opening a weapon's box.</summary>
-    static Game DrawFromTheTown(string edition, string page, string draw)
+    /// <summary>
+    /// Again on a draw's result says what the same draw costs once more, in spar, or in the pool's tickets while enough are
+    /// held, as the hall's own button for it does: the day's free single has been drawn, so the next one costs. In each
+    /// edition and language, for each kind of draw.
+    /// </summary>
+    [Journey]
+    [InlineData("Standard", "en", "", "HeroFreeOneButton", "ChouCardAnimEff/btnAgain")]
+    [InlineData("Standard", "zh-TW", "", "HeroFreeTenButton", "btnSummaryAgain")]
+    [InlineData("Standard", "zh-CN", "btnGear", "EquipFreeOneButton", "btnEquipAgain")]
+    [InlineData("Standard", "zh-CN", "btnWeapons", "WeaponOne", "btnWeaponAgain")]
+    [InlineData(GameOptions.SecondEdition, "zh-TW", "TabNormal", "PumpOneButton", "ChouCardAnimEff_Tai/btnAgain")]
+    [InlineData(GameOptions.SecondEdition, "zh-CN", "TabWeapons", "WeaponTen", "btnWeaponAgain")]
+    public void Again_on_a_draw_s_result_says_what_the_next_draw_costs(string edition, string language, string page, string draw, string again)
     {
-        var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = "en", Edition = edition });
+        using var game = DrawFromTheTown(edition, page, draw, language);
+        for (var i = 0; i < 12 && !game.Sees(again); i++)
+        {
+            game.WaitFor(() => game.Sees(again) || game.Sees("btnSkip") || game.Sees("btnWeaponSkip"), 12).Wait(0.5f);
+            if (!game.Sees(again))
+                game.Tap(game.Sees("btnSkip") ? "btnSkip" : "btnWeaponSkip").Wait(1);
+        }
+
+        game.WaitFor(again, 12).Wait(1.5f).Picture($"draw-again-price-{language}-{draw}");
+        var (amount, icon) = NextCost(draw);
+        Assert.True(game.Sees($"{again}/Face/Price"), $"Again on the result of {draw} names no price.");
+        Assert.False(game.Sees($"{again}/Face/Free"));
+        Assert.Equal(amount, game.TextOf($"{again}/Face/Price/Amount"));
+        Assert.Equal(icon, game.Find<Image>($"{again}/Face/Price/Icon").Sprite?.Name);
+        Assert.Empty(game.ClippedTexts);
+    }
+
+    /// <summary>
+    /// What the draw behind a hall's button costs by the tables, and the name of its icon: the pool's tickets while enough are
+    /// held, else spar.
+    /// </summary>
+    static (string Amount, string Icon) NextCost(string draw)
+    {
+        static string Spar(string setting) => Func.Obj2StringNumber(int.Parse(setting.Split(':')[1]));
+        static int Held(int ticket) => DataPort.item.GetUserBag(ticket)?.num ?? 0;
+        static (string, string) Either(int ticket, int tickets, string written, int spar) =>
+            Held(ticket) >= tickets ? (written, $"{ticket}") : (Func.Obj2StringNumber(spar), "icon_spar");
+
+        var prices = DataPort.BaseInit;
+        var weapons = DrawHeroCardV2.instance?.equipPetCard;
+        return draw switch
+        {
+            "HeroFreeOneButton" => (Spar(prices.cardOneHero), "icon_spar"),
+            "HeroFreeTenButton" => (Spar(prices.cardTenHero), "icon_spar"),
+            "EquipFreeOneButton" => (Spar(prices.cardOneEquip), "icon_spar"),
+            "WeaponOne" when weapons is not null => Either(weapons.oneCostID, weapons.oneCost, $"{weapons.oneCost}", weapons.oneHeroSpar),
+            "WeaponTen" when weapons is not null => Either(weapons.oneCostID, weapons.tenCost, $"{weapons.tenCost}", weapons.tenHeroSpar),
+            "PumpOneButton" when DrawHeroCardNormal_TW.instance is { } pool =>
+                Either(1218, pool.oneHeroCoupon, $"X{pool.oneHeroCoupon}", pool.oneHeroSpar),
+            _ => throw new ArgumentException($"No price is known for {draw}."),
+        };
+    }
+
+    /// <summary>A veteran in town walks into the hall, turns to its page, if any, and draws, opening a weapon's box.</summary>
+    static Game DrawFromTheTown(string edition, string page, string draw, string language = "en")
+    {
+        var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition });
         game.Tap("Card_Click").WaitForView(Hall).Wait(1);
         if (page != "")
             game.Tap($"{Hall}/{page}").Wait(1);
 
         game.Tap(draw);
-        if (draw == "WeaponOne")
+        if (draw.StartsWith("Weapon", StringComparison.Ordinal))
             game.WaitFor("btnWeaponOpen").Tap("btnWeaponOpen");
 
         return game;

@@ -4,7 +4,7 @@ namespace Tessaly.Client.Features.Gacha;
 /// Presents drawn equipment: a chest comes up from the boat and opens, and each piece flies out of it as a spark into
 /// a cell of its own, the best first.
 /// </summary>
-public sealed class CardAnimEquipEff : Behaviour
+public sealed class CardAnimEquipEff : Behaviour, IDrawnAgain
 {
     public const string cacheKey = DrawSceneHost.cacheKey;
 
@@ -134,6 +134,8 @@ public sealed class CardAnimEquipEff : Behaviour
 
     [Handler]
     public void onClickAgain() => againFunc?.Invoke();
+
+    public DrawCost? AgainCost => DrawCost.Of(againFunc);
 
     [Handler]
     public void onClickBack()

@@ -6,7 +6,7 @@ namespace Tessaly.Client.Features.Gacha;
 /// Between a hero's birth and its card, when no button shows, the back key skips to the card as Skip does; while the card
 /// still turns, or the hero summoned from shards still comes on, it brings them to rest before the card's buttons hear it.
 /// </summary>
-public sealed class CardAnimHeroEff : Behaviour, IBackKeyMotion
+public sealed class CardAnimHeroEff : Behaviour, IBackKeyMotion, IDrawnAgain
 {
     public const string cacheKey = DrawSceneHost.cacheKey;
 
@@ -365,6 +365,8 @@ public sealed class CardAnimHeroEff : Behaviour, IBackKeyMotion
 
     [Handler]
     public void onClickAgain() => againFunc?.Invoke();
+
+    public DrawCost? AgainCost => DrawCost.Of(againFunc);
 
     [Handler]
     public void onClickBack()

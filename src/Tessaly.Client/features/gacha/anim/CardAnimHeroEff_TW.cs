@@ -5,7 +5,7 @@ namespace Tessaly.Client.Features.Gacha;
 /// the heroes are born on it, and a panel reveals both entries with their soul stones. A longer result ends on a summary.
 /// Between a hero's birth and the panel, when no button shows, the back key skips to the panel as Skip does.
 /// </summary>
-public sealed class CardAnimHeroEff_TW : Behaviour, IBackKeyMotion
+public sealed class CardAnimHeroEff_TW : Behaviour, IBackKeyMotion, IDrawnAgain
 {
     public const string cacheKey = DrawSceneHost.cacheKey;
 
@@ -249,6 +249,8 @@ public sealed class CardAnimHeroEff_TW : Behaviour, IBackKeyMotion
 
     [Handler]
     public void onClickAgain() => againFunc?.Invoke();
+
+    public DrawCost? AgainCost => DrawCost.Of(againFunc);
 
     [Handler]
     public void onClickBack()

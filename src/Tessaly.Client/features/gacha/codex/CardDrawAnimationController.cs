@@ -18,9 +18,8 @@ public sealed class CardDrawAnimationController : Behaviour
     /// <summary>The name of what the card shows, under it once it has turned.</summary>
     [Wired] Text? txtName;
 
-    /// <summary>What "again" costs, on it, and what stands there while the single draw is free.</summary>
-    [Wired] SceneObject againPrice, againFree;
-    [Wired] Text txtAgainPrice;
+    /// <summary>What "again" costs, on it.</summary>
+    [Wired] AgainPrice againPrice;
 
     CommonCell? cell;
     string _award = "", _sameWard = "", _currentStatus = "";
@@ -110,11 +109,7 @@ public sealed class CardDrawAnimationController : Behaviour
     public void OnClickBtnAgain() => OnClickSingleFunc?.Invoke();
 
     /// <summary>"Again" says what the next single draw costs in spar, or that it is free.</summary>
-    public void ShowAgainCost(int spar, bool isFree)
-    {
-        txtAgainPrice.Value = Func.Obj2StringNumber(spar);
-        FreeDrawPrice.Show(againPrice, againFree, isFree);
-    }
+    public void ShowAgainCost(int spar, bool isFree) => againPrice.Show(isFree ? DrawCost.Free : DrawCost.InSpar(spar));
 
     /// <summary>No notice comes over the card while it turns: a rise that the card brings waits for its face.</summary>
     protected override void OnFirstFrame()

@@ -66,7 +66,7 @@ public sealed class CardDrawTenGetController : UIDataController<List<CardDrawTen
     [Wired] SceneObject preCell;
 
     /// <summary>What ten more cost, on "again".</summary>
-    [Wired] Text txtAgainPrice;
+    [Wired] AgainPrice againPrice;
 
     List<CardDrawTenCell>? listCells;
 
@@ -102,7 +102,7 @@ public sealed class CardDrawTenGetController : UIDataController<List<CardDrawTen
     [Handler]
     public void OnClickBtnAgain() => OnClickTenAgain?.Invoke();
 
-    public void ShowAgainCost(int spar) => txtAgainPrice.Value = Func.Obj2StringNumber(spar);
+    public void ShowAgainCost(int spar) => againPrice.Show(DrawCost.InSpar(spar));
 
     protected override void UpdateUI()
     {

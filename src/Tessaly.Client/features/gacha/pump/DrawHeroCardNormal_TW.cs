@@ -26,7 +26,7 @@ public sealed class DrawHeroCardNormal_TW() : PumpDrawScreen(awardWait: 6)
         ? DataPort.BaseInit.normalpump_ten
         : null;
 
-    static bool IsFree => Box is { oneET: < 1 };
+    protected override bool IsOneFree => Box is { oneET: < 1 };
 
     protected override string TicketLabel(int count) => $"X{count}";
 
@@ -37,7 +37,7 @@ public sealed class DrawHeroCardNormal_TW() : PumpDrawScreen(awardWait: 6)
         if (Refuses(1))
             return;
 
-        if (IsFree || HasTickets(oneHeroCoupon))
+        if (IsOneFree || HasTickets(oneHeroCoupon))
             CallForOneTimes();
         else if (Spar < oneHeroSpar)
             DrawCycle.OfferRecharge();

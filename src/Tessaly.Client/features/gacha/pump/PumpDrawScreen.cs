@@ -5,7 +5,7 @@ namespace Tessaly.Client.Features.Gacha;
 /// otherwise; the price labels; the draw cycle; and the hand-over of each result to the pump-box animation.
 /// </summary>
 /// <param name="awardWait">The frames between the animation's close and the pop-up of the extra awards.</param>
-public abstract class PumpDrawScreen(int awardWait) : Behaviour
+public abstract class PumpDrawScreen(int awardWait) : Behaviour, IPricedDraws
 {
     const int CountText = 20008;
     const string TicketIcon = "ticket", SparIcon = "spar";
@@ -110,10 +110,22 @@ public abstract class PumpDrawScreen(int awardWait) : Behaviour
 
     protected void ShowPrice(Text? label, Image icon, int coupons, int spar)
     {
-        var paysWithTickets = HasTickets(coupons);
-        label?.Value = paysWithTickets ? TicketLabel(coupons) : Func.Obj2StringNumber(spar);
-        icon.Sprite = sprSparIcon[paysWithTickets ? 0 : 1];
+        var price = PriceOf(coupons, spar);
+        label?.Value = price.Amount;
+        icon.Sprite = price.Icon;
     }
+
+    /// <summary>Whether the single draw costs nothing now.</summary>
+    protected virtual bool IsOneFree => false;
+
+    public DrawCost? CostOf(Action again) => again.Target != this ? null : again.Method.Name switch
+    {
+        nameof(onClickOneBtn) => IsOneFree ? DrawCost.Free : PriceOf(oneHeroCoupon, oneHeroSpar),
+        nameof(onClickTenBtn) => PriceOf(tenHeroCoupon, tenHeroSpar),
+        _ => null,
+    };
+
+    DrawCost PriceOf(int coupons, int spar) => DrawCost.InTicketsOrSpar(HasTickets(coupons), TicketLabel(coupons), spar, sprSparIcon);
 
     /// <summary>The guard, the heroes held noted, and the request; the reply plays the pump-box animation.</summary>
     protected void Send(int type, Action again, Action? after)

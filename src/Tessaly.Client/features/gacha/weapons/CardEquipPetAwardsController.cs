@@ -27,6 +27,9 @@ public sealed class CardEquipPetAwardsController : UIDataController<CardEquipPet
     [Wired] Text? txtNothing;
     [Wired] Text? txtOneName;
 
+    /// <summary>What "again" costs, on it.</summary>
+    [Wired] AgainPrice againPrice;
+
     CardEquipPetAwardsCell? cell_one;
     readonly List<CardEquipPetAwardsCell> cell_ten = [];
     int[] tenAniController = cellTenAniData[0];
@@ -35,6 +38,9 @@ public sealed class CardEquipPetAwardsController : UIDataController<CardEquipPet
     public Action<CardEquipPetAwardsVo>? OnClickAgain { get; set; }
 
     public Action? OnClickBack { get; set; }
+
+    /// <summary>What the draw of a kind costs once more, as its screen says.</summary>
+    public Func<CardEquipPetType, DrawCost>? CostOfAgain { get; set; }
 
     public int tenEquipPetNum { get; private set; }
 
@@ -79,13 +85,14 @@ public sealed class CardEquipPetAwardsController : UIDataController<CardEquipPet
     {
         CancelPlayTen();
         cellPlayIndex = 0;
+        againPrice.Show(CostOfAgain?.Invoke(Data.type));
         if (Data.type == CardEquipPetType.CARD_ONE)
             SetOneCell();
         else
             SetTenCell();
     }
 
-    protected override void OnRemoved() => (OnClickAgain, OnClickBack) = (null, null);
+    protected override void OnRemoved() => (OnClickAgain, OnClickBack, CostOfAgain) = (null, null, null);
 
     void SetOneCell()
     {

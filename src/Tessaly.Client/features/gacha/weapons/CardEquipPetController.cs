@@ -148,6 +148,7 @@ public sealed class CardEquipPetController : Behaviour
             equipPetAwards = pref_equipPetAwards.Object.Copy(root.canvasFront.Object).Require<CardEquipPetAwardsController>();
             equipPetAwards.OnClickBack = OnClickAwardsBack;
             equipPetAwards.OnClickAgain = OnClickAwardsAgain;
+            equipPetAwards.CostOfAgain = CostOf;
         }
 
         if (equipPetAwards is null)
@@ -216,10 +217,16 @@ public sealed class CardEquipPetController : Behaviour
 
     bool HasTickets(int count) => uitem?.num >= count;
 
-    void ShowPrice(Text label, Image icon, int tickets, int spar)
+    void ShowPrice(Text label, Image icon, int tickets, int spar) => PriceOf(tickets, spar).ShowOn(label, icon);
+
+    DrawCost PriceOf(int tickets, int spar) =>
+        DrawCost.InTicketsOrSpar(HasTickets(tickets), Func.Obj2StringNumber(tickets), spar, sprSparIcon);
+
+    /// <summary>What the same draw costs once more: the single is free while its countdown has run out.</summary>
+    public DrawCost CostOf(CardEquipPetType type) => type switch
     {
-        var withTickets = HasTickets(tickets);
-        label.Value = withTickets ? Func.Obj2StringNumber(tickets) : Func.Obj2StringNumber(spar);
-        icon.Sprite = sprSparIcon[withTickets ? 0 : 1];
-    }
+        CardEquipPetType.CARD_ONE when Box is { pete_et: < 1 } => DrawCost.Free,
+        CardEquipPetType.CARD_ONE => PriceOf(oneCost, oneHeroSpar),
+        _ => PriceOf(tenCost, tenHeroSpar),
+    };
 }
