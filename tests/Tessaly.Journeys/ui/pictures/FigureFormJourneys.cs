@@ -77,6 +77,9 @@ public sealed class FigureFormJourneys
             && Query.TextOf(name.Parent!.Subtree().First(part => part.Name == "Level")).StartsWith("0/", StringComparison.Ordinal));
         game.TapAt(notHeld.Box.ScreenRect.Center).WaitFor("RideController/Detail/NotHeld").Wait(1).Picture($"figures/{pass}/MountDetail-not-held");
         Assert.Equal(Language.Get("Wardrobe/MountFirstStats"), game.TextOf("Detail/NotHeld/StatsTitle"));
+        Assert.Empty(game.ClippedTexts);
+        // The button that chooses a look stands clear of the words that say how the stage is had.
+        Assert.False(game.Find("Detail/btnFantasy").Box.ScreenRect.Overlaps(game.Find<Text>("Detail/NotHeld/Reminder").InkScreenRect), "The look button stands on how the stage is had.");
     }
 
     /// <summary>
