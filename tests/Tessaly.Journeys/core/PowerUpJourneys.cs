@@ -1,3 +1,4 @@
+using Tessaly.Client.City;
 using Tessaly.Client.Core;
 using Tessaly.Client.Data;
 using Tessaly.Client.Features.Equipment;
@@ -23,6 +24,29 @@ public sealed class PowerUpJourneys
     }
 
     /// <summary>
+    /// A rise that a newer one replaces goes only at the end of its frame, and its count may still end in that frame: that end
+    /// pays nothing, and the newer rise stands as the notice on screen until its own count has ended.
+    /// </summary>
+    [Journey]
+    public void A_rise_replaced_in_the_frame_in_which_its_count_ends_leaves_the_newer_one_owed()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowMarkup("""<Image name="City" sprite="backdrop" size="720,1280"/>""");
+        DataPort.tip.ViewPowerUp(User_pet.UserFightPower - 420);
+        var first = game.Wait(1).Find<TipPowerUpV2>();
+
+        DataPort.tip.ViewPowerUp(User_pet.UserFightPower - 300);
+        Assert.NotSame(first, TipPowerUpV2.instance);
+        Handlers.Find(typeof(TipPowerUpV2), "Close")!.Invoke(first, null);
+        game.Step();
+        Assert.True(OwedNotices.IsShowing(OwedNoticeKind.PowerRise), "The rise replaced paid the one that took its place.");
+
+        game.Wait(1).Picture("power-up-replaced");
+        Assert.EndsWith(" + 420", game.TextOf("Banner/Power"));
+        game.WaitFor(() => TipPowerUpV2.instance is null, 6, "the newer rise to end");
+        Assert.False(OwedNotices.Has(OwedNoticeKind.PowerRise), "The newer rise, counted to its end, is still owed.");
+    }
+
+    /// <summary>
     /// Strengthening worn armour in town shows the rise over the figure before it a second in; the count into the total starts
     /// 1.3 s in and takes half a second for a rise up to 100 and a second above; the banner fades as the count ends, so that
     /// what stands to be read is the rise and not the "+ 0" that the count ends on.
@@ -32,7 +56,7 @@ public sealed class PowerUpJourneys
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
             .ShowCity();
-        Client.City.MainController.OpenUI("Hero");
+        MainController.OpenUI("Hero");
         game.WaitForView("Hero").Wait(1).Tap($"EquipItem{Base_equip.TYPE_CLOTHES}/CommonCell").WaitForView("EquipUpgrade").Wait(1);
         var (before, clothes) = (User_pet.UserFightPower, WornIn(Base_equip.TYPE_CLOTHES));
         var lv = clothes.lv;

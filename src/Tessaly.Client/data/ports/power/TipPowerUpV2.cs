@@ -235,10 +235,16 @@ public sealed class TipPowerUpV2 : Behaviour
             OwedNotices.Hidden(OwedNoticeKind.PowerRise);
     }
 
-    /// <summary>The count has come to its end: the notices owed after it may come up as it fades.</summary>
+    /// <summary>
+    /// The count has come to its end: the notices owed after it may come up as it fades. A pop-up that a newer rise has
+    /// replaced goes only at the end of the frame, and a count that ends meanwhile pays nothing: the newer one is on screen.
+    /// </summary>
     [Handler]
     void Close()
     {
+        if (isDone)
+            return;
+
         isDone = true;
         OwedNotices.Closed(OwedNoticeKind.PowerRise);
         anim.Play("TipHide", 0);
