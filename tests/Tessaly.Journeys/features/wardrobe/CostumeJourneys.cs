@@ -106,7 +106,7 @@ public sealed class CostumeJourneys
         game.Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Wait(1);
         Assert.Contains(Marks.Labelled(guard, "0%"), game.Texts);
 
-        TryOn(game, "Crescent Circlet").Picture("wardrobe-crit-guard");
+        TryOn(game, "Crescent Circlet", "wardrobe-crit-guard").Picture("wardrobe-crit-guard");
         Assert.Contains(Marks.Labelled(guard, "2%"), game.Texts);
 
         game.Tap("DressUp/btnClose").WaitForView("DressUpSave").Tap("DressUpSave/btnBuyAndSave").WaitUntilGone("DressUp");
@@ -143,7 +143,7 @@ public sealed class CostumeJourneys
     {
         using var game = TownJourneys.InTown();
         game.Tap("BtnMenu_Click").Tap("btnDressup_Click").WaitForView("DressUp").Wait(1);
-        TryOn(game, "Crescent Circlet").Wait(70);
+        TryOn(game, "Crescent Circlet", "wardrobe-power").Wait(70);
         game.Tap("DressUp/btnClose").WaitForView("DressUpSave").Tap("DressUpSave/btnNotBuy").WaitUntilGone("DressUp").Wait(70);
         var before = User_pet.UserFightPower;
         Assert.Equal(before, DataPort.user.data.fight);
@@ -161,9 +161,12 @@ public sealed class CostumeJourneys
         return game.TapAt(cell.Object.Box.ScreenRect.Center).WaitFor("DressController/Detail").Wait(1);
     }
 
-    /// <summary>Opens a costume's detail panel from its row, and tries it on there.</summary>
-    static Game TryOn(Game game, string name) =>
-        game.TapText(name).WaitFor("DressController/Detail").Portray($"wardrobe-detail-{name.Split(' ')[^1].ToLowerInvariant()}")
+    /// <summary>
+    /// Opens a costume's detail panel from its row, pictures it, and tries it on there. Journeys that run side by side name
+    /// their pictures apart, by <paramref name="journey"/>.
+    /// </summary>
+    static Game TryOn(Game game, string name, string journey = "wardrobe") =>
+        game.TapText(name).WaitFor("DressController/Detail").Portray($"{journey}-detail-{name.Split(' ')[^1].ToLowerInvariant()}")
             .Tap("Detail/btnEquip").WaitUntilGone("DressController/Detail");
 
     static string Looks(PersonModel? person) =>
