@@ -28,7 +28,7 @@ public sealed class SkillJourneys
         game.ChangeHero(Role, role => role.Skill = Beginner);
         game.Tap("BtnRole_Click").WaitForView("HeroUpgradeMainRole").Portray("role-stats");
         game.Tap("btnDetail").WaitForView("HeroUpPropDetail").Portray("role-details");
-        Assert.Contains($"Health: {Hero(Role).Property.hp:f0}", game.TextOf("HeroUpPropDetail/Left"));
+        Assert.Contains($"Health: {Hero(Role).Property.hp:N0}", game.TextOf("HeroUpPropDetail/Left"));
         game.Back().WaitUntilGone("HeroUpPropDetail").Tap("Btn.Skill").Portray("role-skills");
 
         // Where the tutorial taps and drags.

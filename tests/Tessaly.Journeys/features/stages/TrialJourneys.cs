@@ -88,7 +88,7 @@ public class TrialJourneys
         game.Tap("Cell_CopyActi_dig").WaitForText("You cannot pay for this dig.");
         Assert.False(game.SeesText("Digging"));
 
-        game.Back().OpenInCity("CopyActivList_boar").Wait(0.5f).Picture("trial-list-4-second");
+        game.Back().Step(3).OpenInCity("CopyActivList_boar").Wait(0.5f).Picture("trial-list-4-second");
         Assert.False(game.Sees("btnSweep"));
     }
 
