@@ -13,19 +13,18 @@ public sealed class CardDrawButtonController : Behaviour
     /// <summary>The price's icon behind, dimmed with its choice but still told apart from the strip it stands on.</summary>
     static readonly Color BehindIcon = Func.UInt32ToColor(0xB4ACACFF);
 
-    /// <summary>
-    /// The choice in front stands low, its caption across the top of its face and its price at its foot; the one behind stands
-    /// higher, so that a strip of it shows above the other, and that strip holds its caption and its price side by side.
-    /// </summary>
-    static readonly Pose InFront = new(-22, Anchor.Top, new(0, -12), new(236, 40), 30, TextAlign.Center, Anchor.Bottom, new(0, 22), 1);
-
-    static readonly Pose InStrip = new(22, Anchor.TopLeft, new(14, -3), new(124, 30), 22, TextAlign.Left, Anchor.TopRight, new(-12, -2), 0.85f);
-
     readonly Dictionary<Text, Color> ownOutlines = [];
 
     [Wired] SceneObject[] buttonGroup;
     [Wired] SceneObject[] imageButton;
     [Wired] Animator animator;
+
+    /// <summary>
+    /// How a choice stands in front and behind, as the template lays out the pair at first, the single in front: in front it
+    /// stands low, its caption across the top of its face and its price at its foot; behind it stands higher, so that a
+    /// strip of it shows above the other, and that strip holds its caption and its price side by side.
+    /// </summary>
+    Pose inFront, inStrip;
 
     /// <summary>The choice in front: 0 single, 1 ten.</summary>
     public int index { get; private set; }
@@ -67,6 +66,8 @@ public sealed class CardDrawButtonController : Behaviour
     [Handler]
     public void OnAnimationEnd() => ChangeState();
 
+    protected override void OnCreate() => (inFront, inStrip) = (Pose.Of(buttonGroup[0]), Pose.Of(buttonGroup[1]));
+
     protected override void OnFirstFrame()
     {
         Place();
@@ -85,8 +86,8 @@ public sealed class CardDrawButtonController : Behaviour
     /// <summary>Halfway through the swap the two change places, and each lays out its words for where it stands now.</summary>
     void Place()
     {
-        InFront.Apply(buttonGroup[index]);
-        InStrip.Apply(buttonGroup[1 - index]);
+        inFront.Apply(buttonGroup[index]);
+        inStrip.Apply(buttonGroup[1 - index]);
     }
 
     /// <summary>
@@ -111,9 +112,18 @@ public sealed class CardDrawButtonController : Behaviour
 
     /// <summary>Where a choice stands, and how its caption and its price (or "Free!" in its place) stand on it.</summary>
     readonly record struct Pose(
-        float Y, Anchor Caption, Vector2 CaptionAt, Vector2 CaptionSize, float CaptionFont, TextAlign CaptionAlign, Anchor Price,
-        Vector2 PriceAt, float PriceScale)
+        float Y, Anchor Caption, Vector2 CaptionAt, Vector2 CaptionSize, float CaptionFont, TextAlign CaptionAlign, bool CaptionWraps,
+        Anchor Price, Vector2 PriceAt, float PriceScale)
     {
+        /// <summary>The pose that <paramref name="choice"/> stands in now.</summary>
+        public static Pose Of(SceneObject choice)
+        {
+            var caption = choice.Children.First(part => part.Name == "Caption").Require<Text>();
+            var (words, price) = (caption.Object.Require<Box>(), choice.Children.First(IsPrice).Require<Box>());
+            return new(choice.Require<Box>().Y, words.Anchor, words.At, words.Size, caption.FontSize, caption.Align, caption.Wrap,
+                price.Anchor, price.At, price.Object.LocalScale.X);
+        }
+
         public void Apply(SceneObject choice)
         {
             choice.Require<Box>().Y = Y;
@@ -121,16 +131,18 @@ public sealed class CardDrawButtonController : Behaviour
             {
                 if (part.Name == "Caption" && part.Get<Text>() is { } caption)
                     Lay(caption);
-                else if (part.Name.EndsWith("Cost", StringComparison.Ordinal) || part.Name == "Free")
+                else if (IsPrice(part) || part.Name == "Free")
                     Lay(part.Require<Box>(), Price, PriceAt, PriceScale);
             }
         }
+
+        static bool IsPrice(SceneObject part) => part.Name.EndsWith("Cost", StringComparison.Ordinal);
 
         void Lay(Text caption)
         {
             Lay(caption.Object.Require<Box>(), Caption, CaptionAt, 1);
             caption.Object.Require<Box>().Size = CaptionSize;
-            (caption.FontSize, caption.Align, caption.Wrap) = (CaptionFont, CaptionAlign, false);
+            (caption.FontSize, caption.Align, caption.Wrap) = (CaptionFont, CaptionAlign, CaptionWraps);
         }
 
         static void Lay(Box part, Anchor anchor, Vector2 at, float scale)
