@@ -14,8 +14,6 @@ public sealed class AgainPrice : Behaviour
     /// <summary>The result whose draw this makes again; none where its screen shows the price itself.</summary>
     [Wired] SceneObject? drawnBy;
 
-    Sprite? ownIcon;
-
     public void Show(DrawCost? cost)
     {
         priceGroup.SetActive(cost is { IsFree: false });
@@ -23,11 +21,8 @@ public sealed class AgainPrice : Behaviour
         if (cost is not { IsFree: false } paid)
             return;
 
-        priceIcon.Sprite = ownIcon;
         paid.ShowOn(priceAmount, priceIcon);
     }
-
-    protected override void OnCreate() => ownIcon = priceIcon.Sprite;
 
     protected override void OnActivated()
     {

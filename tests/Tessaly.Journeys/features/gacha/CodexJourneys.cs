@@ -242,6 +242,7 @@ public sealed class CodexJourneys
         Assert.True(game.Sees("btnRevealAgain/Price"), "Again on a card names no price.");
         Assert.False(game.Sees("btnRevealAgain/Free"));
         Assert.Equal(Func.Obj2StringNumber(panel.oneTimeSpar), game.TextOf("btnRevealAgain/Price/Amount"));
+        Assert.Equal("icon_spar", game.Find<Image>("btnRevealAgain/Price/Icon").Sprite?.Name);
         var spar = DataPort.user.data.spar;
         game.Tap("btnRevealAgain").WaitFor("btnRevealBack", 5);
         Assert.Equal(spar - panel.oneTimeSpar + SparOf(game), DataPort.user.data.spar);
@@ -257,6 +258,7 @@ public sealed class CodexJourneys
 
         game.WaitFor("btnTenAgain", 5).Wait(0.5f).Picture("codex-ten-again-zh-TW");
         Assert.Equal(Func.Obj2StringNumber(panel.tenTimeSpar), game.TextOf("btnTenAgain/Price/Amount"));
+        Assert.Equal("icon_spar", game.Find<Image>("btnTenAgain/Price/Icon").Sprite?.Name);
     }
 
     /// <summary>Taps the strip of a button that shows above the one in front of it.</summary>
