@@ -1,5 +1,8 @@
+using Tessaly.Client.Battle;
 using Tessaly.Client.City;
+using Tessaly.Client.Data;
 using Tessaly.Client.Guide;
+using Tessaly.Client.Heroes;
 
 namespace Tessaly.Journeys;
 
@@ -9,6 +12,9 @@ namespace Tessaly.Journeys;
 /// </summary>
 public sealed class LevelNoticeJourneys
 {
+    /// <summary>A stage that a veteran wins in a few blows.</summary>
+    const int SecondStage = 1031;
+
     /// <summary>
     /// A gentle guide taken up while a level waits for its notice, as one that a talk or a fight's result leaves for the town,
     /// says so with the command that also confirms the level; the level is still owed after it, comes up, and only its close
@@ -128,6 +134,76 @@ public sealed class LevelNoticeJourneys
             [OwedNoticeJourneys.Level(15, 16), $"function {Db.Require<Base_openFunc>(OwedNoticeJourneys.Forge).name2}"],
             notices.Seen.Take(2));
         Assert.Equal(16, game.OnServer(player => player.User.OldLv));
+    }
+
+    /// <summary>
+    /// The rise in power that a level brings comes after its notice and the function that it opens, counted from the power
+    /// before the level, whatever closed them: a tap, the back key, the back key with a talk opening as the last goes, or the
+    /// next run's town, where the level's notice stood over a fight's result as the game was killed and neither it nor its
+    /// rise came again. In Simplified Chinese in the first edition and Traditional in the second.
+    /// </summary>
+    [Journey]
+    [InlineData(null, "zh-CN", "tap"), InlineData(null, "zh-CN", "back key"), InlineData(null, "zh-CN", "talk after")]
+    [InlineData(null, "zh-CN", "killed"), InlineData(GameOptions.SecondEdition, "zh-TW", "tap")]
+    [InlineData(GameOptions.SecondEdition, "zh-TW", "back key"), InlineData(GameOptions.SecondEdition, "zh-TW", "talk after")]
+    [InlineData(GameOptions.SecondEdition, "zh-TW", "killed")]
+    public void A_level_s_rise_follows_its_notice_however_it_is_closed(string? edition, string language, string way)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition });
+        game.WaitFor(() => MainController.instance is not null, 60, "the town").Wait(2);
+        game.Change(player => (player.User.Lv, player.User.OldLv, player.User.Exp) = (15, 15, Db.Require<Base_exp>(16).exp - 10))
+            .Wait(12);
+        var (before, picture) = (User_pet.UserFightPower, $"level-rise-{language}-{way.Replace(' ', '-')}");
+        if (way == "killed")
+        {
+            // The server has heard the power before the level, as the game tells it every two minutes.
+            game.OnServer(player => player.User.Fight = before);
+            game.EnterStage(SecondStage).Defeat(() => GameInfo.OpponentStageObjects);
+            game.WaitFor(() => IsLevelAtRest, 40, "the level over the result").Wait(2).Picture($"{picture}-as-killed");
+            game.Kill(again =>
+            {
+                again.WaitFor(() => MainController.instance is not null, 60, "the town");
+                var notices = new NoticeWatch(again);
+                again.WaitFor(() => IsLevelAtRest, 20, "the level in town");
+                notices.ReadAll(picture);
+                AssertRiseFollows(notices, before);
+            });
+            return;
+        }
+
+        var notices = new NoticeWatch(game);
+        var npc = Db.All<Base_npc>().First(npc => npc.talkInfo is not ("" or "none"));
+        game.Change(player => player.User.Lv = 16);
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp(way == "talk after" ? () => MainController.OpenUI("NpcTalkV2", data: npc) : null));
+        game.WaitFor(() => IsLevelAtRest, 10, "the level at rest").Wait(1);
+        if (way == "tap")
+            game.Tap("TipTeamLvUp/btnOk");
+        else
+            game.Back();
+
+        game.WaitFor(() => TipOpenFunc.instance is { IsInMotion: false, currVo: not null }, 10, "the function at rest").Wait(1);
+        if (way == "tap")
+            game.TapAt(new(360, 200));
+        else
+            game.Back();
+
+        notices.ReadAll(picture);
+        AssertRiseFollows(notices, before);
+        Assert.Equal(way == "talk after", NpcTalkV2.isOpenIng);
+    }
+
+    /// <summary>The level came, then its function, then the rise from the power before the level, and that once.</summary>
+    static void AssertRiseFollows(NoticeWatch notices, int before)
+    {
+        var rise = User_pet.UserFightPower - before;
+        Assert.True(rise > 0, $"The level raised the power by {rise}.");
+        Assert.Equal(
+            [
+                OwedNoticeJourneys.Level(15, 16),
+                $"function {Db.Require<Base_openFunc>(OwedNoticeJourneys.Forge).name2}",
+                $"power {Func.Obj2StringNumber(before)} + {Func.Obj2StringNumber(rise)}",
+            ],
+            notices.Seen);
     }
 
     static bool IsLevelAtRest => Tip_TeamLvUp.instance is { IsInMotion: false } && Tip_TeamLvUp.isOpenIng;

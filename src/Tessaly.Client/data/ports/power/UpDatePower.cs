@@ -29,15 +29,23 @@ public sealed class UpDatePower : Behaviour
 
     protected override void OnFirstFrame()
     {
+        var power = User_pet.UserFightPower;
+
         // A rise that belongs to a new level still owed, as one whose notice the way to town took away, comes up after it.
-        if (shownPower != 0 && shownPower < User_pet.UserFightPower && (Tip_TeamLvUp.IsOwedForTown
+        if (shownPower != 0 && shownPower < power && (Tip_TeamLvUp.IsOwedForTown
             || OwedNotices.Has(OwedNoticeKind.LevelUp) || OwedNotices.Has(OwedNoticeKind.FunctionsOpened)))
         {
             DataPort.tip.ViewPowerUp(shownPower);
         }
 
-        shownPower = User_pet.UserFightPower;
-        isUpdataFight = DataPort.user.data.fight != shownPower;
+        // A run that starts with a level still to be seen, as one left standing when the game last ended, knows the power from
+        // before it as the server last heard it: the level's rise is counted from there, after its notice.
+        var heard = DataPort.user.data.fight;
+        if (shownPower == 0 && !Tip_TeamLvUp.IsLevelSeen && heard > 0 && heard < power)
+            DataPort.tip.ViewPowerUp(heard);
+
+        shownPower = power;
+        isUpdataFight = heard != power;
         heroes.onUpdateUserFightPower += CheckPower;
         CheckPower();
         CallRepeating(0, SendCheckPeriod, SendIfDue);
