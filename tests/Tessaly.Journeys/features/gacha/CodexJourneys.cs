@@ -212,7 +212,15 @@ public sealed class CodexJourneys
             {
                 game.WaitFor(() => game.Sees("btnTenClose") || game.Sees("CodexConversion/ConversionAmount"), 30);
                 if (game.Sees("CodexConversion/ConversionAmount") && !pictured)
+                {
                     game.Wait(1.2f).Picture("codex-ten-owned-zh-CN");
+
+                    // The conversion stands over the dimmed hall: its skip keeps clear of the hall's close button.
+                    Assert.False(game.Sees("btnConversionSkip")
+                        && game.Find("btnConversionSkip").Box.ScreenRect.Overlaps(game.Find("ChouCardV2/btnClose").Box.ScreenRect),
+                        "The skip of the conversions stands over the hall's close button.");
+                }
+
                 pictured |= game.Sees("CodexConversion");
                 game.WaitFor(() => game.Sees("btnTenClose") || game.Sees("btnConversionBack"), 30);
                 if (game.Sees("btnConversionBack"))
