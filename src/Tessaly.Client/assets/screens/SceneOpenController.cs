@@ -3,7 +3,7 @@ namespace Tessaly.Client.Assets;
 /// <summary>
 /// Tells a new player the opening tale while the bundles come in. When both are over, the choice of a role follows.
 /// </summary>
-public sealed class SceneOpenController : Behaviour
+public sealed class SceneOpenController : Behaviour, IBackKeyMotion
 {
     const float SliderDelay = 1;
 
@@ -42,6 +42,9 @@ public sealed class SceneOpenController : Behaviour
 
     AssetBundleUpdate? assetBundleUpdate;
     bool isPlayEnd, isDownEnd, isChangeScene;
+
+    /// <summary>The player asked to skip before the Skip was offered: the tale skips as soon as it is.</summary>
+    bool isSkipAsked;
     string _streamStr = "";
 
     [Handler] public void PlayAnimationBg1() => SoundManager.I.PlayKeySound2D(sceneopenBg1);
@@ -61,6 +64,21 @@ public sealed class SceneOpenController : Behaviour
         isPlayEnd = true;
         UpdateTestingUI.instance?.isShowTip2 = true;
         ChangeScene();
+    }
+
+    /// <summary>The tale plays until the choice of a role is on its way.</summary>
+    public bool IsInMotion => !isChangeScene;
+
+    /// <summary>
+    /// The back key skips the tale as its Skip does; before the bundles are in and the Skip is offered, the press is kept
+    /// until it is.
+    /// </summary>
+    public void OnBackKey()
+    {
+        if (btnSkip.Object.IsActive)
+            OnClickSkip();
+        else
+            isSkipAsked = true;
     }
 
     [Handler]
@@ -146,7 +164,10 @@ public sealed class SceneOpenController : Behaviour
         isDownEnd = true;
         uiSliderControllerObj.SetActive(false);
         btnSkip.Object.SetActive(true);
-        ChangeScene();
+        if (isSkipAsked)
+            OnClickSkip();
+        else
+            ChangeScene();
     }
 
     void ChangeScene()

@@ -115,13 +115,22 @@ public sealed class BackKeyInMotionJourneys
         protected override void OnFrame() => framesLeft--;
     }
 
-    /// <summary>The opening tale skips on the key as its Skip does, where the key asked to log out while the tale went on.</summary>
-    [Journey, InlineData("en"), InlineData("zh-CN"), InlineData("zh-TW")]
-    public void The_key_skips_the_opening_tale_as_its_skip_does(string language)
+    /// <summary>
+    /// The opening tale skips on the key as its Skip does, where the key asked to log out while the tale went on. A press in
+    /// the tale's first moment, before its Skip is offered, skips it as soon as the Skip can, as the player asked: the key
+    /// brings nothing of the tale forward itself.
+    /// </summary>
+    [Journey, InlineData("en", false), InlineData("zh-CN", false), InlineData("zh-TW", false), InlineData("en", true), InlineData("zh-TW", true)]
+    public void The_key_skips_the_opening_tale_as_its_skip_does(string language, bool isAtOnce)
     {
         using var game = Game.Start(new GameOptions { Language = language, Edition = language == "zh-TW" ? GameOptions.SecondEdition : null });
-        game.Tap("btnVisitor").EnterZone().WaitFor("Tale/btnSkip", 40).Wait(2).Picture($"back-key-in-motion/tale-{language}");
-        BackKeyJourneys.BackOneStep(game).WaitFor("ChooseRole", 40).Wait(2).Picture($"back-key-in-motion/tale-skipped-{language}");
+        game.Tap("btnVisitor").EnterZone();
+        if (isAtOnce)
+            game.WaitFor("Tale", 40).Step(2);
+        else
+            game.WaitFor("Tale/btnSkip", 40).Wait(2).Picture($"back-key-in-motion/tale-{language}");
+        BackKeyJourneys.BackOneStep(game).WaitFor("ChooseRole", 40).Wait(2)
+            .Picture($"back-key-in-motion/tale-skipped{(isAtOnce ? "-at-once" : "")}-{language}");
     }
 
     /// <summary>
