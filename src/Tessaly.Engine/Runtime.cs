@@ -8,8 +8,24 @@ namespace Tessaly.Engine;
 /// <summary>The frame loop. A host steps it, draws when it wants a picture, and passes on what happens to its window.</summary>
 public static class Runtime
 {
+    /// <summary>True while a frame runs: what happens outside one, as a host's or a test's own calls, is no part of the game's play.</summary>
+    public static bool IsStepping { get; private set; }
+
     /// <summary>Runs one frame that is <paramref name="seconds"/> long, up to but without drawing.</summary>
     public static void Step(float seconds)
+    {
+        IsStepping = true;
+        try
+        {
+            StepFrame(seconds);
+        }
+        finally
+        {
+            IsStepping = false;
+        }
+    }
+
+    static void StepFrame(float seconds)
     {
         Time.BeginFrame(seconds);
         MainThread.RunPosted();

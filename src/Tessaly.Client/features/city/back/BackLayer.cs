@@ -308,6 +308,10 @@ public static class BackLayer
                 return;
             }
 
+            // What the player does next, a tap or a press, and what a host does between frames, are theirs, not the count's.
+            if (!Runtime.IsStepping || Input.PointersDown > 0 || Input.PointerWentUp)
+                return;
+
             if (Routine.IsComingToRest || keyHurries > 0 || !(isAnyHurry || hasCutShort) || chosen.Contains(action))
                 return;
 
