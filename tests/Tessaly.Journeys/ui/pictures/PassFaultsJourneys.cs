@@ -102,6 +102,29 @@ public sealed class PassFaultsJourneys
         Assert.False(game.Sees("TipTeamLvUp"), "The level's notice still stands.");
     }
 
+    /// <summary>
+    /// A placeholder, a figure that is no figure and a Traditional word written into the guild boss's line of the player's
+    /// place, in Simplified Chinese, fail the pass over the real view as they fail a sample.
+    /// </summary>
+    [Journey]
+    public void A_placeholder_nan_and_the_other_script_in_a_real_view_fail_the_pass()
+    {
+        const string Planted = "我的排名：{rank}，戰力NaN";
+        using var game = Game.OnStage(ViewPass.OptionsOf(ViewPass.SimplifiedChinese)).ShowCity();
+        game.CloseNewTitles();
+        ViewOpeners.Open(game, "GuildBoss");
+        game.Wait(1);
+        var boss = ViewOpeners.Shown("GuildBoss")!;
+        Assert.Empty(ViewPass.FaultsOf(game, ViewPass.SimplifiedChinese, "GuildBoss", boss));
+
+        game.Find<Text>("GuildBoss/Place").Value = Planted;
+        game.Step();
+        var faults = ViewPass.FaultsOf(game, ViewPass.SimplifiedChinese, "GuildBoss", boss).ToList();
+        Assert.Contains($"GuildBoss: \"{Planted}\" shows the placeholder \"{{rank}}\"", faults);
+        Assert.Contains($"GuildBoss: \"{Planted}\" shows \"NaN\" for a figure", faults);
+        Assert.Contains($"GuildBoss: \"{Planted}\" writes \"戰\" as the other way of writing Chinese does", faults);
+    }
+
     [Journey]
     public void The_map_of_stages_under_a_stages_ready_page_is_found_covered_and_the_map_alone_is_not()
     {
