@@ -24,6 +24,12 @@ public static class Input
     /// </summary>
     public static float? TapSeriesBegan => Pointers.Mouse.IsSeriesOpen ? Pointers.Mouse.SeriesStart : null;
 
+    /// <summary>
+    /// When the mouse, or the first finger, began the run of quick taps that its last tap ended, wherever each landed; none
+    /// while it is down or once it has paused. A player tapping a fight taps on as its end comes, all over the place.
+    /// </summary>
+    public static float? TapRunBegan => Pointers.Mouse.IsSeriesOpen ? Pointers.Mouse.RunStart : null;
+
     public static IReadOnlyList<Touch> Touches => touches;
 
     /// <summary>

@@ -25,6 +25,9 @@ sealed class Pointer(int finger)
     /// <summary>When the first press of the present series of quick taps at one place came.</summary>
     public float SeriesStart { get; private set; } = float.NegativeInfinity;
 
+    /// <summary>When the first press of the present run of quick taps came, wherever each of them landed.</summary>
+    public float RunStart { get; private set; } = float.NegativeInfinity;
+
     /// <summary>Whether the pointer is up, and a press now would still belong to that series.</summary>
     public bool IsSeriesOpen => !IsDown && Time.UnscaledNow - liftedAt <= SeriesPause;
 
@@ -53,6 +56,8 @@ sealed class Pointer(int finger)
     public void Press(Vector2 position)
     {
         Cancel();
+        if (!IsSeriesOpen)
+            RunStart = Time.UnscaledNow;
         if (!IsSeriesOpen || Vector2.Distance(position, lastLift) > SeriesReach)
             SeriesStart = Time.UnscaledNow;
         state.Position = state.PressPosition = frameStart = Position = position;

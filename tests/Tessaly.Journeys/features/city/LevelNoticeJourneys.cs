@@ -36,7 +36,8 @@ public sealed class LevelNoticeJourneys
         Assert.Equal(15, game.OnServer(player => player.User.OldLv));
 
         notices.ReadAll($"level-after-guide-{language}");
-        Assert.Equal([OwedNoticeJourneys.Level(15, 16)], notices.Seen.Where(seen => seen.StartsWith("level ", StringComparison.Ordinal)));
+        var levels = notices.Seen.Where(seen => seen.StartsWith("level ", StringComparison.Ordinal));
+        Assert.Equal([OwedNoticeJourneys.Level(15, 16)], levels);
         Assert.Equal((16, WeakTipManage.None), game.OnServer(player => (player.User.OldLv, player.User.WeakID)));
         Assert.False(Tip_TeamLvUp.CheckOldLvUp(), "The level came again after its notice.");
     }
@@ -105,8 +106,8 @@ public sealed class LevelNoticeJourneys
     }
 
     /// <summary>
-    /// A player who goes on tapping where the level's button comes up, as one still tapping the fight as its last foe falls,
-    /// closes neither the level's notice nor the function's after it with taps of that run, however long they outlast the
+    /// A player who goes on tapping about where the level's button comes up, as one still tapping the fight as its last foe
+    /// falls, closes neither the level's notice nor the function's after it with taps of that run, however long they outlast the
     /// notice's wait; a tap after a pause closes each. Where it stands the button reads "Onward!" / 繼續前進！
     /// </summary>
     [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
@@ -208,10 +209,11 @@ public sealed class LevelNoticeJourneys
 
     static bool IsLevelAtRest => Tip_TeamLvUp.instance is { IsInMotion: false } && Tip_TeamLvUp.isOpenIng;
 
-    /// <summary>Taps at one place five times a second, as a player does who taps a fight.</summary>
+    /// <summary>Taps about a place five times a second, as a player does who taps a fight, each a little off the last.</summary>
     static void KeepTapping(Game game, Vector2 point, float seconds)
     {
+        Vector2[] offsets = [new(0, 0), new(90, 0), new(-90, 0)];
         for (var tap = 0; tap < seconds * 5; tap++)
-            game.TapAt(point).Wait(0.15f);
+            game.TapAt(point + offsets[tap % offsets.Length]).Wait(0.15f);
     }
 }

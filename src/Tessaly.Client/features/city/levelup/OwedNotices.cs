@@ -118,12 +118,12 @@ public static class OwedNotices
 
     /// <summary>
     /// Whether the press that now asks to close the notice of that kind on screen is the player's answer to it: only one that
-    /// went down once the notice stood at rest, and not within a run of quick taps begun before that, as the taps that carry
-    /// on from a fight's end onto the button that comes up where they land. A close that no press asks for, as the back
-    /// key's, is the player's; a notice that the queue did not bring up is not held here.
+    /// went down once the notice stood at rest, and not within a run of quick taps begun before that, wherever they land, as
+    /// the taps that carry on from a fight's end onto the button that comes up where they fall. A close that no press asks
+    /// for, as the back key's, is the player's; a notice that the queue did not bring up is not held here.
     /// </summary>
     public static bool TakesPress(OwedNoticeKind kind) =>
-        showing?.Kind != kind || !Input.PointerWentUp || (isAtRest && Input.TapSeriesBegan > restedAt);
+        showing?.Kind != kind || !Input.PointerWentUp || (isAtRest && Input.TapRunBegan > restedAt);
 
     /// <summary>
     /// The player read one part of the notice of that kind on screen, one of several functions, and the next comes up: a notice

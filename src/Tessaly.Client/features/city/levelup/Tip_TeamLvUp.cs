@@ -62,7 +62,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
     /// </summary>
     static (int Uid, int Level) seen;
 
-    /// <summary>What the end of a notice's flow tells the guide, which waits for the server's answer to the level's confirmation.</summary>
+    /// <summary>What the end of a notice's flow tells the guide, waiting for the answer to the level's confirmation.</summary>
     static Action? afterConfirmation;
 
     /// <summary>A level won under the tutorial's overlay waits for the town.</summary>
