@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tessaly.Client.Battle;
 using Tessaly.Client.City;
 using Tessaly.Client.Data;
@@ -44,8 +45,9 @@ public sealed class LevelNoticeJourneys
 
     /// <summary>
     /// A newcomer's notice of level 2, which stands in town when the game is killed, comes up again in the next run at the
-    /// tutorial's first step that makes room for it, and the server hears of it only as it is closed then; the last run let the
-    /// server know as the notice opened, and the next showed the town without it.
+    /// tutorial's first step that makes room for it, with what the role had at level 1 beside what it has now, and the server
+    /// hears of it only as it is closed then; the last run let the server know as the notice opened, and the next showed the
+    /// town without it.
     /// </summary>
     [Journey]
     [InlineData(null, "en"), InlineData(null, "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
@@ -66,8 +68,10 @@ public sealed class LevelNoticeJourneys
             Assert.Equal(1, again.Server.With(uid, player => player.User.OldLv));
             var notices = new NoticeWatch(again);
             again.Wait(2).Picture($"level-after-the-kill-{language}");
+            var health = again.TextOf("TipTeamLvUp/Before").Split('\n')[0];
             Assert.True(notices.ReadOne($"level-after-the-kill-{language}"));
             Assert.Equal([OwedNoticeJourneys.Level(1, 2)], notices.Seen);
+            Assert.DoesNotMatch(NoHealth, health);
             again.Wait(1);
             Assert.Equal(2, again.Server.With(uid, player => player.User.OldLv));
         });
@@ -206,6 +210,9 @@ public sealed class LevelNoticeJourneys
             ],
             notices.Seen);
     }
+
+    /// <summary>A health of nothing before the rise, where the run that saw the role at its old level has gone.</summary>
+    static readonly Regex NoHealth = new(@"[:：]\s*0$");
 
     static bool IsLevelAtRest => Tip_TeamLvUp.instance is { IsInMotion: false } && Tip_TeamLvUp.isOpenIng;
 

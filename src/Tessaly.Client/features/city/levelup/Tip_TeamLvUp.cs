@@ -293,12 +293,31 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
         txt_lvNew.Value = Language.Get(LevelText, Func.Bare(Player.lv));
 
         var oldStamina = Player.action - (DataPort.pet.FindLevel(Player.lv)?.addAction ?? 0);
-        txt_OldP.Value = Describe(DataPort.pet.OldMainRolerProperty, oldStamina < 0 ? Player.action : oldStamina);
+        var before = DataPort.pet.OldMainRolerProperty ?? AtLevel(MainRole, oldLv);
+        txt_OldP.Value = Describe(before, oldStamina < 0 ? Player.action : oldStamina);
         txt_newP.Value = Describe(MainRole?.Property, Player.action);
 
         ClearCells();
         cellList = [.. list.Take(MostCells).Select(MakeCell)];
         btnParent.SetActive(cellList.Count > 0);
+    }
+
+    /// <summary>
+    /// What the main role had at the old level, worked out anew where this run never saw it there, as when the notice of a
+    /// level that the last run left standing comes up: rather than a column of zeros before the rise.
+    /// </summary>
+    static Property? AtLevel(User_pet? role, int level)
+    {
+        if (role is null || level <= 0 || level >= role.lv)
+            return null;
+
+        var (now, changed) = (role.lv, new Dictionary<string, int> { [role.RecordKeyword] = 1 });
+        role.lv = level;
+        role.UpdateData(changed);
+        var before = role.Property.Copy();
+        role.lv = now;
+        role.UpdateData(changed);
+        return before;
     }
 
     SceneObject MakeCell(Base_openFunc function)
