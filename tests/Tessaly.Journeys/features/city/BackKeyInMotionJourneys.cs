@@ -416,8 +416,7 @@ public sealed class BackKeyInMotionJourneys
     /// </summary>
     [Journey, InlineData("request", "sent Tower.StartFight"), InlineData("window", "opened TipDialog"), InlineData("scene", "loaded ")]
     [InlineData("window at a tween's end", "opened TipDialog"), InlineData("scene at a tween's end", "loaded ")]
-    [InlineData("window a frame later", "opened TipDialog in a later frame"), InlineData("request a frame later", "sent Tower.StartFight in a later frame")]
-    [InlineData("scene a frame later", "loaded ")]
+    [InlineData("window a frame later", "opened TipDialog in a later frame"), InlineData("scene a frame later", "loaded ")]
     public void A_count_that_the_key_brings_forward_to_its_action_is_told_of(string action, string toldAs)
     {
         using var game = ClimbingOnByItself(isSecondEdition: false, "en");

@@ -189,8 +189,8 @@ public static class BackLayer
             Tell($"{scope.Path} plays what the back key cannot bring to its end, and says nothing of how the key meets it: " + string.Join("; ", left));
 
         var hasEnded = before.Count > left.Count || before.Except(left).Any();
-        if (isKey && hasEnded)
-            PutOff.Watch(scope.Path, before, hasCutShort: Underway.WaitsCutShort > cutsBefore);
+        if (isKey && Underway.WaitsCutShort > cutsBefore)
+            PutOff.Watch(scope.Path, before);
 
         return (isAtEnd, hasEnded);
     }
@@ -260,8 +260,9 @@ public static class BackLayer
 
     /// <summary>
     /// What the key brought forward and its end put off by a frame or two, as a count that sets a flag for the next frame or
-    /// starts a routine there: a request sent, or a view that asks something or a scene asked for after a wait cut short,
-    /// in the frames after the press is the key's as much as one in the press itself.
+    /// starts a routine there: after a wait cut short, a view that asks something or a scene asked for in the frames after
+    /// the press is the key's as much as one in the press itself. A request of those frames is no count's: the town's own
+    /// refreshes come at any time, and a request that the hurry itself sent is told of as it goes.
     /// </summary>
     static class PutOff
     {
@@ -271,35 +272,31 @@ public static class BackLayer
         [InputTiming] static int lastFrame = -1;
         static string scope = "";
         static List<string> before = [];
-        static bool hasCutShort;
         static bool isListening;
         static readonly List<string> chosen = [];
 
-        public static void Watch(string scopePath, List<string> plays, bool hasCutShort)
+        public static void Watch(string scopePath, List<string> plays)
         {
-            (lastFrame, scope, before, PutOff.hasCutShort) = (Time.FrameCount + FramesAfter, scopePath, plays, hasCutShort);
+            (lastFrame, scope, before) = (Time.FrameCount + FramesAfter, scopePath, plays);
             chosen.Clear();
             if (isListening)
                 return;
 
             isListening = true;
-            SocketServer.SentAwaited += Sent;
             UIViewManager.ShowAsked += Showed;
             UISceneLoader.Asked += Loaded;
             Scenes.Asked += Loaded;
         }
 
-        static void Sent(string command) => Chose($"sent {command} in a later frame", isAnyHurry: true);
-
         static void Showed(string view)
         {
             if (!UIViewName.IsNotice(view))
-                Chose($"opened {view} in a later frame", isAnyHurry: false);
+                Chose($"opened {view} in a later frame");
         }
 
-        static void Loaded(string scene) => Chose($"loaded {scene} in a later frame", isAnyHurry: false);
+        static void Loaded(string scene) => Chose($"loaded {scene} in a later frame");
 
-        static void Chose(string action, bool isAnyHurry)
+        static void Chose(string action)
         {
             // The press's own frame is told by the hurry itself; once the frames after it are over, nothing more is the key's.
             if (Time.FrameCount > lastFrame)
@@ -312,7 +309,7 @@ public static class BackLayer
             if (!Runtime.IsStepping || Input.PointersDown > 0 || Input.PointerWentUp)
                 return;
 
-            if (Routine.IsComingToRest || keyHurries > 0 || !(isAnyHurry || hasCutShort) || chosen.Contains(action))
+            if (Routine.IsComingToRest || keyHurries > 0 || chosen.Contains(action))
                 return;
 
             chosen.Add(action);
@@ -322,7 +319,6 @@ public static class BackLayer
         static void StopListening()
         {
             isListening = false;
-            SocketServer.SentAwaited -= Sent;
             UIViewManager.ShowAsked -= Showed;
             UISceneLoader.Asked -= Loaded;
             Scenes.Asked -= Loaded;
