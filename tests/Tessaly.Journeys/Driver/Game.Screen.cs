@@ -21,10 +21,10 @@ public sealed partial class Game
     /// smallest size that the game allows, texts cut short, texts whose letters run into each other's, the names of texts
     /// shown in place of the texts, letters that no font can draw, Chinese, Japanese or Korean letters or full-width signs in
     /// an English game, English words in a Chinese one (names, numbers and their signs pass, as the content build lets them
-    /// pass, and so do the names that players and guilds gave themselves), and levels wider than the icons that they stand
-    /// on. Texts that a list has scrolled out of its view, that lie off the screen, or that something drawn in front hides
-    /// whole (see <see cref="Unseen"/>), are not looked at; one that the edge of its list or of the screen cuts is read for
-    /// its words, marks and letters only.
+    /// pass, and so do the names that players and guilds gave themselves), levels wider than the icons that they stand on,
+    /// and levels that are no mark of one line above the face (<see cref="LevelBadgeFaults"/>). Texts that a list has scrolled
+    /// out of its view, that lie off the screen, or that something drawn in front hides whole (see <see cref="Unseen"/>), are
+    /// not looked at; one that the edge of its list or of the screen cuts is read for its words, marks and letters only.
     /// </summary>
     public List<string> TextFaults(string query) => TextFaults(Find(query));
 
@@ -55,10 +55,7 @@ public sealed partial class Game
         faults.AddRange(MarksIn(read.Select(text => text.Words)));
         faults.AddRange(texts.Where(text => IsOutsideItsPortrait(text.Text, text.Ink))
             .Select(text => $"\"{text.Words}\" reaches past the portrait that it stands on"));
-        faults.AddRange(from text in texts
-                        let share = ShareOfItsIcon(text.Text, text.Ink)
-                        where share > MostOfAnIconForItsLevel
-                        select $"the level \"{text.Words}\" covers {share:P0} of the icon that it stands on");
+        faults.AddRange(LevelBadgeFaults(within));
 
         foreach (var (index, text) in texts.Index())
         {
@@ -179,36 +176,16 @@ public sealed partial class Game
     private static partial Regex EastAsian();
 
     // A hero's or an item's level stands on its icon, within the icon's frame: a wider one runs into the next icon's in a row.
+    // The level sits on a plate of its own inside the icon, which starts at the icon's left edge.
     static bool IsOutsideItsPortrait(Text text, Rect ink)
     {
         const float Frame = 4;
-        if (text.Object.Name != "Level" || text.Object.Parent is not { } portrait
-            || (portrait.Get<CommonCell>() is null && portrait.Get<GuildFightPetCell>() is null))
+        var portrait = text.Object.GetInParents<CommonCell>()?.Object ?? text.Object.GetInParents<GuildFightPetCell>()?.Object;
+        if (text.Object.Name != "Level" || portrait is null)
             return false;
 
         var frame = portrait.Require<Box>().ScreenRect;
-        return ink.Left < frame.Left + Frame || ink.Right > frame.Right - Frame;
-    }
-
-    /// <summary>The most of an icon that the badge of its level may cover, so that the picture is still seen under it.</summary>
-    const float MostOfAnIconForItsLevel = 0.2f;
-
-    /// <summary>
-    /// How much of the icon of a hero or a thing the badge of its level covers: its plate, or its letters where it has none.
-    /// A badge is a mark in the corner, and on a small icon one of the same letters' size takes a larger part of the picture.
-    /// </summary>
-    static float ShareOfItsIcon(Text text, Rect ink)
-    {
-        var icon = text.Object.GetInParents<CommonCell>()?.Object ?? text.Object.GetInParents<GuildFightPetCell>()?.Object;
-        if (text.Object.Name != "Level" || icon is null)
-            return 0;
-
-        var plate = text.Object.Parent is { } parent && parent != icon && parent.Get<Image>() is { } backing && Shows(backing)
-            ? SeenPart(parent) : ink;
-        // The whole icon, not what a list leaves of it: a badge on an icon scrolled half away covers no more of it.
-        var whole = icon.Require<Box>().ScreenRect;
-        var covered = Within(plate, whole);
-        return whole.IsEmpty ? 0 : covered.Width * covered.Height / (whole.Width * whole.Height);
+        return ink.Left < frame.Left || ink.Right > frame.Right - Frame;
     }
 
     static bool IsInView(Text text, Rect ink)

@@ -66,7 +66,6 @@ static class ViewPass
             .Concat(Figures.In(shown, pass, view)).Concat(ViewOpeners.HostFaults(game, view)).Concat(ViewOpeners.ContextFaults(game, view))
             .Concat(game.ControlFaults(shown)).Concat(DrawsNothing(game, shown)).Concat(game.ViewsOver(shown)).Concat(game.FaintTexts(shown))
             .Concat(game.TextsOnFrames(shown)).Concat(game.TextsOverTextsBeneath(shown)).Concat(game.BubblesAcrossCells(shown))
-            .Concat(game.LevelBadgeFaults(shown))
             .Where(fault => !AsTheGameWrites.Any(kept => kept.View == view && fault.Contains(kept.Fault, StringComparison.Ordinal)))
             .Select(fault => $"{view}: {fault}");
 
