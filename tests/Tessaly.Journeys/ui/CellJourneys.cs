@@ -53,8 +53,10 @@ public sealed class CellJourneys
     /// <summary>
     /// A cell's level is a badge of one line in its top-left corner, on a plate of its own, clear of the portrait's face: in each
     /// language and on the screens that show levelled cells, where the word once stood above the number and the plate over the
-    /// eyes. The guild fight is looked at again once its results are in, where each member's hero stands beside the first
-    /// place's laurel, which must leave the badge clear.
+    /// eyes, and where the smaller icons of the Chinese games once showed the number without its word, the same thing reading
+    /// "等级41" on one screen and "41" on the next. The bag's gear is looked at on its own tab. The guild fight is looked at
+    /// again once its results are in, where each member's hero stands beside the first place's laurel, which must leave the
+    /// badge clear.
     /// </summary>
     [Journey]
     [InlineData(ViewPass.Standard, "en")]
@@ -74,6 +76,12 @@ public sealed class CellJourneys
             faults.AddRange(BadgeFaults(game, view));
             ViewPass.CloseAll(game);
         }
+
+        // The bag's gear, whose cells are the smallest that carry a level and a count side by side.
+        ViewOpeners.Open(game, "Bag");
+        game.Tap("Bag/BtnEquip").Wait(1).Picture($"cell-levels/{language}-BagGear");
+        faults.AddRange(BadgeFaults(game, "Bag", "BagGear"));
+        ViewPass.CloseAll(game);
 
         // The fight moves on through its fighting to its results, where the members' rows show a hero each.
         game.Server.Run(world =>
@@ -99,7 +107,13 @@ public sealed class CellJourneys
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    /// <summary>Where the shown cells' levels are no badge in the corner, or one broken over two lines or over the face.</summary>
+    /// <summary>The word before the level of a thing, in the player's language.</summary>
+    const int LevelWord = 47;
+
+    /// <summary>
+    /// Where the shown cells' levels are no badge in the corner, one broken over two lines or over the face, or one that does not
+    /// read as the level word and the number.
+    /// </summary>
     static IEnumerable<string> BadgeFaults(Game game, string view, string? seen = null)
     {
         var (shown, label) = (ViewOpeners.Shown(view) ?? throw new Xunit.Sdk.XunitException($"{view} went away"), seen ?? view);
@@ -112,6 +126,8 @@ public sealed class CellJourneys
             if (ink.Min.X - box.Min.X > edge || box.Max.Y - ink.Max.Y > edge || box.Max.X - ink.Max.X < edge
                 || !plate.Contains(ink.Min) || !plate.Contains(ink.Max) || cell.txtLv.Object.Parent == cell.Object)
                 yield return $"{label}: \"{cell.txtLv.Value}\" at {Where(ink)} is no badge in the corner of its cell at {Where(box)}";
+            if (cell.txtLv.Value != Language.Get(LevelWord) + cell.Data.lv)
+                yield return $"{label}: the level {cell.Data.lv} reads \"{cell.txtLv.Value}\", not \"{Language.Get(LevelWord)}{cell.Data.lv}\" as on every other icon";
         }
 
         foreach (var fault in game.LevelBadgeFaults(shown))

@@ -217,28 +217,13 @@ public sealed class CommonCell : Control, IClickTarget, IHoverTarget, ILentCopy
     }
 
     /// <summary>
-    /// Writes the level as the prefix and the number on one line, a mark in the corner above the picture's middle, however wide
-    /// the prefix is in the language.
+    /// Writes the level as the prefix and the number on one line, a mark in the corner above the picture's middle, on every icon
+    /// and in every language alike, so that one thing reads the same on every screen that shows it.
     /// </summary>
     void ShowLevel()
     {
-        var level = Func.Bare(Data.lv);
-        ShowText(txtLv, Data is { lv: > 0, hideLv: false } ? Language.Get(LevelPrefixText) + level : null);
+        ShowText(txtLv, Data is { lv: > 0, hideLv: false } ? Language.Get(LevelPrefixText) + Func.Bare(Data.lv) : null);
         lvBadge.Object.SetActive(txtLv.Object.ActiveSelf);
-
-        // On a small icon the word and the number would cover a good part of the picture: the number alone is the mark.
-        if (txtLv.Object.ActiveSelf && BadgeShare() > MostOfTheIcon)
-            txtLv.Value = level;
-    }
-
-    /// <summary>The most of its icon that the level's badge may cover, so that the picture still shows round it.</summary>
-    const float MostOfTheIcon = 0.2f;
-
-    /// <summary>How much of the icon the badge of the level covers as it stands: its plate, laid out round the words.</summary>
-    float BadgeShare()
-    {
-        var (icon, plate) = (Object.Box.Size, lvBadge.Box.Size);
-        return icon.X * icon.Y <= 0 ? 0 : plate.X * plate.Y / (icon.X * icon.Y);
     }
 
     /// <summary>
