@@ -161,6 +161,19 @@ public class TextLayoutTests : DrawingTest
     public void EastAsianLettersFindAFaceThatHasThem() =>
         Assert.All("A中あ한", letter => Assert.NotEqual(0, Typeface.Of(FontKind.Body, bold: false).GlyphOf(letter).Id));
 
+    /// <summary>
+    /// The game's faces are those of the system packages that the scripts install. Without them every letter still finds some
+    /// face, but a wider one, so texts overrun the boxes that were made for them and Chinese shows as empty boxes: this names
+    /// the cause where the pictures' thousand faults would not.
+    /// </summary>
+    [Theory]
+    [InlineData('A', "Lato")]
+    [InlineData('7', "Lato")]
+    [InlineData('中', "WenQuanYi Micro Hei")]
+    [InlineData('級', "WenQuanYi Micro Hei")]
+    public void LettersAreWrittenInTheGamesOwnFaces(char letter, string family) =>
+        Assert.Equal(family, Typeface.Of(FontKind.Body, bold: false).GlyphOf(letter).Face.FamilyName);
+
     [Fact]
     public void FadingTextDoesNotShowItsOutlineThroughItsLettersAndFollowsChanges()
     {
