@@ -64,8 +64,8 @@ public class TextLayoutTests : DrawingTest
     [InlineData("精炼突破的成功率提高50%。", "一二三四五六七八", "精炼突破的成功率|提高50%。")]
     [InlineData("神器冷卻時間縮短5%", "一二三四五六", "神器冷卻時間|縮短5%")]
     [InlineData("神器冷却时间缩短5%", "一二三四五六", "神器冷却时间|缩短5%")]
-    [InlineData("榛果捐献了公会币·2026-02-25\u00A012:00", "榛果捐献了公会币·2026-02", "榛果捐献了公会|币·2026-02-25\u00A012:00")]
-    [InlineData("榛果捐獻了公會幣·2026-02-25\u00A012:00", "榛果捐獻了公會幣·2026-02", "榛果捐獻了公會|幣·2026-02-25\u00A012:00")]
+    [InlineData("Aldric向加长长凳捐献了20公会币·2026-03-04\u00A008:00:00", "Aldric向加长长凳捐献了20公会", "Aldric向加长长凳捐献了20|公会币·2026-03-04\u00A008:00:00")]
+    [InlineData("Aldric向加長長凳捐獻了20公會幣·2026-03-04\u00A008:00:00", "Aldric向加長長凳捐獻了20公會", "Aldric向加長長凳捐獻了20|公會幣·2026-03-04\u00A008:00:00")]
     public void LinesBreakWhereAReaderExpects(string text, string asWideAs, string lines) =>
         Assert.Equal(lines, LinesOf(Layout(text, Wrapping), new Rect(0, 0, WidthOf(asWideAs), 500)));
 

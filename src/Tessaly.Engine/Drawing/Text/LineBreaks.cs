@@ -35,6 +35,9 @@ static class LineBreaks
     const string Colons = ":：";
     const string Signs = "+-−＋－";
 
+    /// <summary>The middle dots that join a name to a title, or a line to its time.</summary>
+    const string Dots = "·・";
+
     /// <summary>
     /// The most letters that a stat's name has. A longer run of Chinese letters before a figure is a sentence that goes on
     /// to it ("神器冷卻時間縮短5%"), and breaks as any other.
@@ -89,7 +92,10 @@ static class LineBreaks
         return end > 0 && IsIdeograph(CodePointAt(letters, end - 1)) ? NameEndingAt(letters, end) : -1;
     }
 
-    /// <summary>Whether a break here would part two letters of a name that a value follows.</summary>
+    /// <summary>
+    /// Whether a break here would part two letters of a name that a value or a middle dot follows: the few letters before the
+    /// dot are one word ("20公会币·2026-03-04"), which the dot, never first on a line, would otherwise cut in two.
+    /// </summary>
     static bool IsInsideAName<T>(T letters, int index)
         where T : struct, ICodePoints
     {
@@ -99,6 +105,9 @@ static class LineBreaks
         var end = index;
         while (end < letters.Length && end - index < NameLength && IsIdeograph(CodePointAt(letters, end)))
             end++;
+        if (end < letters.Length && Holds(Dots, CodePointAt(letters, end)))
+            return NameEndingAt(letters, end) >= 0;
+
         var value = end;
         if (value < letters.Length && Holds(Colons, CodePointAt(letters, value)))
             value++;
