@@ -9,6 +9,8 @@ namespace Tessaly.Client.Core;
 /// </summary>
 public static partial class Marks
 {
+    const char NoBreakSpace = '\u00A0';
+
     /// <summary>The texts of the marks, by the half-width mark that the game's own words give for each.</summary>
     static readonly Dictionary<char, string> Texts = new()
     {
@@ -43,6 +45,9 @@ public static partial class Marks
 
     /// <summary>A title and a name, or a place and a page of it: "Warrior · Leon", "战士·里昂".</summary>
     public static string Named(string title, string name) => Joined(title.TrimEnd() + Mark('.') + name.TrimStart(), title, name);
+
+    /// <summary>A name of several words that a wrapped line keeps whole: "Rousing Chorus" never ends one line and begins the next.</summary>
+    public static string Unbroken(string words) => words.Replace(' ', NoBreakSpace);
 
     /// <summary>
     /// A join that the game's rules write with half-width marks, such as the ":" or ":+" between a stat and its figure, in the

@@ -2,8 +2,6 @@ namespace Tessaly.Client.Data;
 
 public sealed partial class Property
 {
-    const char NoBreakSpace = '\u00A0';
-
     static readonly Dictionary<PropertyField, string> dicPropertyField = [];
 
     /// <summary>The attributes that players see, in the order in which they are listed.</summary>
@@ -48,7 +46,7 @@ public sealed partial class Property
     /// break, so that a wrapped listing breaks only between stats and never inside "Magic Defence".
     /// </summary>
     public string ToStatsLine(string strSplit, string gap) =>
-        string.Join(gap, ToStringArray(strSplit).Select(line => line.Replace(' ', NoBreakSpace)));
+        string.Join(gap, ToStringArray(strSplit).Select(Marks.Unbroken));
 
     /// <summary>As <see cref="ToStringArray"/>, with amounts in the number format <paramref name="f0"/>.</summary>
     public List<string> ToStringArrayF(string strSplit, bool isPercent, string f0) =>

@@ -7,6 +7,27 @@ namespace Tessaly.Journeys;
 
 public sealed class GuildScienceJourneys
 {
+    /// <summary>
+    /// A donation too long for its line goes on to the next between whole words: the science keeps its name, and Chinese its
+    /// 公会币 before the dot and the time, where "Rousing" ended a line above "Chorus" and "公会" one above "币·".
+    /// </summary>
+    [Journey, InlineData("en", false, "coins"), InlineData("zh-CN", false, "公会币"), InlineData("zh-TW", true, "公會幣")]
+    public void A_donation_that_wraps_keeps_its_words_whole(string language, bool isSecondEdition, string coins)
+    {
+        using var game = InTown(isSecondEdition, language);
+        ToTheLog(game).Picture($"guild-donations-wrapped-{language}");
+        var donations = game.Find<GuildScienceLogListController>().dataList;
+        var shown = game.Find("GuildScienceLogList").GetAllInChildren<GuildScienceLogCell>().Where(cell => cell.Object.IsActive)
+            .Select(cell => cell.Object.GetInChildren<Text>()!.Lines.Select(line => line.Replace('\u00A0', ' ')).ToList()).ToList();
+        Assert.Equal(donations.Count, shown.Count);
+        Assert.Contains(shown, lines => lines.Count > 1);
+        foreach (var lines in shown)
+        {
+            Assert.Contains(lines, line => donations.Any(donation => line.Contains(donation.sname, StringComparison.Ordinal)));
+            Assert.Contains(lines, line => line.Contains(coins, StringComparison.Ordinal));
+        }
+    }
+
     [Journey]
     public void A_member_funds_a_guild_science_and_reads_the_donation_in_its_log()
     {
@@ -29,8 +50,7 @@ public sealed class GuildScienceJourneys
     public void The_log_of_a_guild_whose_sciences_have_grown_names_their_donors(string language, bool isSecondEdition)
     {
         using var game = InTown(isSecondEdition, language);
-        game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnScience").WaitForView("GuildScienceList").Wait(0.5f)
-            .Tap("GuildScienceList/btnLog").WaitForView("GuildScienceLogList").Wait(1).Portray($"guild-donations-so-far-{language}");
+        ToTheLog(game).Portray($"guild-donations-so-far-{language}");
         var lines = game.Find<GuildScienceLogListController>().dataList;
         Assert.Equal(4, lines.Count);
         Assert.All(lines, line => Assert.True(line.playerName != "" && line.sname != "" && line.num > 0, $"{line.playerName} {line.sname} {line.num}"));
@@ -67,4 +87,9 @@ public sealed class GuildScienceJourneys
         var cell = Scenes.FindAll<GuildScienceCell>().Single(cell => cell.Object.IsActive && cell.Data?.sid == sid);
         return game.TapAt(Game.PointOf(cell.Object.Find("btnDonate")!));
     }
+
+    /// <summary>From the town to the guild's log of donations to its sciences.</summary>
+    static Game ToTheLog(Game game) =>
+        game.Tap("Guild_Click").WaitForView("GuildMain").Tap("GuildMain/BtnScience").WaitForView("GuildScienceList").Wait(0.5f)
+            .Tap("GuildScienceList/btnLog").WaitForView("GuildScienceLogList").Wait(1);
 }

@@ -11,6 +11,6 @@ public sealed class GuildScienceLogCell : UIDataController<GuildScienceLogCellVo
     [Wired] Text txtLine;
 
     protected override void UpdateUI() =>
-        txtLine.Value = Language.Get(LineText, Data.playerName, Data.sname, Func.Obj2StringNumber(Data.num),
+        txtLine.Value = Language.Get(LineText, Data.playerName, Marks.Unbroken(Data.sname), Func.Obj2StringNumber(Data.num),
             Func.GetTime(Data.time).ToString(Stamp));
 }
