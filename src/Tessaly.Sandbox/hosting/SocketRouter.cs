@@ -78,10 +78,17 @@ sealed class SocketRouter(World world, Envelope envelope, LinkTrouble trouble)
             return;
         }
 
-        // A session's answers outlive its links, so that a client that reconnects finds them.
+        // A session's answers outlive its links, so that a client that reconnects finds them. An answer given again is as
+        // old as its first giving, and the player's records in it may be older than what a later answer has told since: the
+        // next answer carried out tells everything again, so that the client is left with the player as he is now.
         var scope = session is not null && connection.IsGameServer ? session.Key : connection.ReplayScope;
-        var answer = world.Memory<Replays>().Answer(
-            scope, request.Text("sig"), world.Options.Clock, () => Answer(request, uid, connection), () => RefuseAsStale(request));
+        var isCarriedOut = false;
+        var answer = world.Memory<Replays>().Answer(scope, request.Text("sig"), world.Options.Clock, () =>
+        {
+            isCarriedOut = true;
+            return Answer(request, uid, connection);
+        }, () => RefuseAsStale(request));
+        connection.OwesEverything |= !isCarriedOut && uid != 0 && answer is not null;
         if (trouble.Cuts(request.Name, afterCarryingOut: true))
         {
             connection.Cut();

@@ -220,6 +220,38 @@ public sealed class CutLinkJourneys
         GameVO.status is GameStatus.InGame && Scenes.Find<UISceneLoader>() is null && MainController.instance is not null;
 
     /// <summary>Plays on until the game is where it should be, answering its retry prompt if it asks.</summary>
+    /// <summary>
+    /// An answer given again is the one given first, with the player as he was then: the next answer brings what changed
+    /// since, so that the client is left with no older gold. Here the stamina's own request, the first to meet a new link,
+    /// told everything and was lost with the link, and is answered again after the next link has told the gold granted since.
+    /// </summary>
+    [Journey]
+    public void An_answer_given_again_leaves_the_client_with_the_player_as_he_is_now()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity();
+        var answered = new HashSet<string>();
+        Game Renew(string signature)
+        {
+            SocketController.api("ItemBuy.actionAddAuto", new() { [ServerCmd.SignatureKey] = signature }, _ => answered.Add(signature));
+            return game.WaitFor(() => answered.Contains(signature) || !SocketServer.connected, 10, "the answer or the cut");
+        }
+
+        SocketServer.ReConnectE();
+        game.WaitFor(() => SocketServer.connected, 10, "a new link").Step(2);
+        var first = SigMaker.SigTime();
+        game.Server.CutLinkAt("ItemBuy.actionAddAuto", afterCarryingOut: true);
+        Renew(first).WaitFor(() => SocketServer.connected, 20, "the link again").Step(2);
+
+        game.Change(player => player.User.Gold += 1000);
+        Renew(first);
+        Assert.Contains(first, answered);
+        Renew(SigMaker.SigTime());
+
+        // The first request and the last were carried out; the one sent again was only answered.
+        Holdings.Of(game).AssertAgrees();
+        Assert.Equal(2, game.Server.CarriedOut.Count(done => done == "ItemBuy.actionAddAuto"));
+    }
+
     static void Recover(Game game, Func<bool> isThere)
     {
         for (var prompts = 0; !isThere(); prompts++)
