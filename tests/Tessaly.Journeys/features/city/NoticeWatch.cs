@@ -66,7 +66,9 @@ sealed class NoticeWatch
         return true;
     }
 
-    static bool IsLevelUp => Tip_TeamLvUp.instance is { IsInMotion: false } && Tip_TeamLvUp.isOpenIng && IsUp("TipTeamLvUp");
+    /// <summary>The level's notice stands, at rest: once its close has paid it, it is on its way out, and the next may come.</summary>
+    static bool IsLevelUp => Tip_TeamLvUp.instance is { IsInMotion: false } && Tip_TeamLvUp.isOpenIng && IsUp("TipTeamLvUp")
+        && OwedNotices.IsShowing(OwedNoticeKind.LevelUp);
 
     static bool IsFunctionUp => TipOpenFunc.instance is { IsInMotion: false } && IsUp("TipOpenFunc") && ShowsAFunction();
 
