@@ -108,8 +108,8 @@ public static class Limits
     public const int CodesOfAClient = 4;
 
     /// <summary>
-    /// Wrong verification codes heard for one account or number from every client that the account does not know, all of
-    /// them together: each client has a code of its own with five tries, and one that drops its mark is a new client for
+    /// Wrong verification codes heard for one account or number from every client that the account does not know, or, for a
+    /// number that no account holds, from every client that asked for a code for it, all of them together: each client has a code of its own with five tries, and one that drops its mark is a new client for
     /// each code, so that without this a four-digit code would be guessed in moments. Past them such a client's try is turned
     /// away unread for a while; the owner's own games keep counts of their own.
     /// </summary>

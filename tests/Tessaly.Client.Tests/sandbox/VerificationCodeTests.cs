@@ -142,10 +142,9 @@ public sealed class VerificationCodeTests : SandboxTest
     }
 
     /// <summary>
-    /// Nobody owns a fresh number, yet the client that asked for its code is no stranger to that code: strangers who send
-    /// many wrong codes for the number, one taking a new client for each try and one that asked for a code of his own, keep
-    /// the newcomer from nothing, and he registers with his right code. The stranger with a code of his own still has only
-    /// its few tries.
+    /// Nobody owns a fresh number, and a client without a code for it is never right: a stranger who sends many wrong codes
+    /// for the number without one, a new client for each try, keeps the newcomer who asked for his code from nothing, nor
+    /// does one who asked for a code of his own and spends its few tries, and the newcomer registers with his right code.
     /// </summary>
     [Fact]
     public async Task A_stranger_s_wrong_codes_keep_no_newcomer_from_registering_his_own_number()
@@ -173,6 +172,36 @@ public sealed class VerificationCodeTests : SandboxTest
 
         Assert.Equal("ok", await AskAccounts(newcomer, "register2", ("mobile", Number), ("password", "password1"), ("token", token)));
         Assert.Equal(Enumerable.Repeat("1015", 7), guesses);
+    }
+
+    /// <summary>
+    /// A stranger who asks for the codes of a number that no account holds himself, a new client for each, to guess each
+    /// code's five tries, is held with all who asked for the number's codes to a few wrong codes heard: past them a try is
+    /// turned away unread, the right code too, and the newcomer who asked for his own code registers with it a minute on.
+    /// </summary>
+    [Fact]
+    public async Task Strangers_who_ask_for_a_fresh_number_s_codes_together_have_few_wrong_codes_heard()
+    {
+        const string Number = "13833334444";
+        using var newcomer = new HttpClient();
+        Assert.Equal("ok", await AskAccounts(newcomer, "token2", ("mobile", Number)));
+        var token = LastCode(Number);
+
+        var answers = new List<string>();
+        for (var stranger = 0; stranger < 4; stranger++)
+        {
+            using var client = new HttpClient();
+            Assert.Equal("ok", await AskAccounts(client, "token2", ("mobile", Number)));
+            var code = LastCode(Number);
+            for (var guess = 0; guess < 5; guess++)
+                answers.Add(await AskAccounts(client, "checkToken2", ("mobile", Number), ("token", code == "0000" ? "1111" : "0000")));
+        }
+
+        var burst = Limits.StrangersWrongCodes.Burst;
+        Assert.Equal([.. Enumerable.Repeat("1015", burst), .. Enumerable.Repeat("1013", answers.Count - burst)], answers);
+        Assert.Equal("1013", await AskAccounts(newcomer, "register2", ("mobile", Number), ("password", "password1"), ("token", token)));
+        Clock.Advance(TimeSpan.FromSeconds(61));
+        Assert.Equal("ok", await AskAccounts(newcomer, "register2", ("mobile", Number), ("password", "password1"), ("token", token)));
     }
 
     string LastCode(string address) =>

@@ -11,7 +11,7 @@ namespace Tessaly.Sandbox;
 /// a cap of their own: a client holds a few at a time, and past the cap for everybody the codes of clients that came without
 /// a mark go first, as one that drops its mark can use none of them, and then the oldest. What bounds the guessing is a count
 /// of wrong codes for each subject that all the clients its account does not know share; for a number that no account holds,
-/// all the clients that hold no code for it.
+/// all the clients that asked for a code for it, as only they can be right.
 /// </summary>
 public sealed class VerificationCodes : AccountHandler
 {
@@ -37,20 +37,21 @@ public sealed class VerificationCodes : AccountHandler
     /// Hears a code from the client. Each code has a few tries; and as a client that drops its mark is a new one for each
     /// code, the clients that the subject's account does not know share a count of wrong codes for the subject, past which
     /// their tries are turned away before the code is looked at, right or wrong. A number that no account holds has no owner
-    /// to know anybody: there the client that asked for the code is no stranger to it, and only those without one share the
-    /// count, so that what they send never keeps a newcomer from registering with his own code.
+    /// to know anybody: there only the clients that asked for a code for it share the count, as anyone may ask and take a new
+    /// client for each code, while one without a code is never right, so that what he sends keeps no newcomer from his own.
     /// </summary>
     /// <param name="owner">The account that the subject is or belongs to, if any, whose owner's own games count apart.</param>
     public void Check(string subject, string digits, Account? owner)
     {
         var (paces, now) = (World.Memory<Paces>(), World.Options.Clock.GetUtcNow());
         var code = Codes.Sent.GetValueOrDefault((subject, Request.Client));
-        var isStranger = owner is null ? code is null : !World.Memory<WrongLogins>().Knows(owner.Id, Request.Client);
+        // Those whom the owner does not know share the count; where nobody owns the subject, those who asked for a code for it.
+        var isHeld = owner is null ? code is not null : !World.Memory<WrongLogins>().Knows(owner.Id, Request.Client);
         var strangersWrong = Limits.StrangersWrongCodes;
-        Require(!isStranger || paces.Admits(strangersWrong, subject, now), AccountFailure.TooSoon, strangersWrong.Refusal);
+        Require(!isHeld || paces.Admits(strangersWrong, subject, now), AccountFailure.TooSoon, strangersWrong.Refusal);
         var isRight = code is { Mistakes: < MostMistakes } && Now < code.SentAt + LifeSeconds && code.Digits == digits;
         code?.Mistakes += isRight ? 0 : 1;
-        if (!isRight && isStranger)
+        if (!isRight && isHeld)
             paces.Count(strangersWrong, subject, now);
 
         Require(isRight, AccountFailure.WrongCode, "That code is not right.");
