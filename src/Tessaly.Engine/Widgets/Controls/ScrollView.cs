@@ -32,6 +32,12 @@ public partial class ScrollView : Widget
     /// <summary>Raised with <see cref="Progress"/> late in every frame in which the content moved or changed its size.</summary>
     [Wired] public Signal<Vector2> Changed { get; } = new();
 
+    /// <summary>
+    /// Raised with any scroll view whose content has moved or changed its size, by a finger, the wheel, a glide, a spring
+    /// back or code: for what stands over lists and must follow what they bring under it.
+    /// </summary>
+    public static event Action<ScrollView>? Scrolled;
+
     public bool Horizontal => Axes != ScrollAxes.Vertical;
 
     public bool Vertical => Axes != ScrollAxes.Horizontal;
@@ -153,6 +159,7 @@ public partial class ScrollView : Widget
 
         isMovingBars = false;
         Changed.Raise(progress);
+        Scrolled?.Invoke(this);
     }
 }
 

@@ -119,6 +119,29 @@ public sealed class PowerRisePlaceJourneys
     }
 
     /// <summary>
+    /// A rise over the bag stands clear of its cells while the list under it moves with no tap to follow: flicked up past its
+    /// end, the list springs back after the finger has left it, and its last row comes back where the rise had found room.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_rise_over_a_list_stays_clear_of_its_cells_as_the_list_springs_back(string? edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
+            .ShowCity().Wait(2);
+        MainController.OpenUI("Bag");
+        game.WaitForView("Bag").Wait(1);
+        game.ChangeHero(OwedNoticeJourneys.HeroBesideTheLead(), risen => risen.Lv += 3);
+        game.WaitFor(() => TipPowerUpV2.instance is { Object.IsActive: true }, 10, "the rise").Wait(0.3f);
+        var tip = TipPowerUpV2.instance!;
+        var list = game.Find<ScrollView>("Bag/Table");
+        Assert.Empty(CellsUnder(list, tip.Object.Box.ScreenRect));
+
+        var middle = list.Box.ScreenRect.Center;
+        game.Drag(middle, middle + new Vector2(0, 300), frames: 3).Wait(1.5f).Picture($"rise-over-bag-sprung-back-{language}");
+        Assert.True(TipPowerUpV2.instance == tip, "The rise had gone before the list came to rest.");
+        Assert.Empty(CellsUnder(list, tip.Object.Box.ScreenRect));
+    }
+
+    /// <summary>
     /// The rise that a codex card brings stands clear of the card it comes over, and of the buttons below it: the player is
     /// looking at the card just turned, in each language.
     /// </summary>
@@ -155,6 +178,13 @@ public sealed class PowerRisePlaceJourneys
         screen.GetAllInChildren<Button>()
             .Where(button => button.Object.IsActive && button.Box.ScreenRect.Overlaps(rise))
             .Select(button => button.Object.Name);
+
+    /// <summary>The cells of a list that show in it and lie under the rise.</summary>
+    static List<string> CellsUnder(ScrollView list, Rect rise) =>
+        [.. list.Object.GetAllInChildren<CommonCell>()
+            .Where(cell => cell.Object.IsActive && list.Viewport.ScreenRect.Contains(cell.Box.ScreenRect.Center)
+                && cell.Box.ScreenRect.Overlaps(rise))
+            .Select(cell => $"{cell.Object.Name} at {cell.Box.ScreenRect}")];
 
     static IEnumerable<string> TownButtonsUnder(Rect rise) =>
         MainController.instance?.Object.GetAllInChildren<Button>()

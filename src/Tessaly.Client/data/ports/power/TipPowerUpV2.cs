@@ -51,8 +51,8 @@ public sealed class TipPowerUpV2 : Behaviour
     bool isDone;
 
     /// <summary>
-    /// The frames left in which it is placed anew: it comes up placing itself, and a view asked to move, a tap or the back key
-    /// start them again.
+    /// The frames left in which it is placed anew: it comes up placing itself, and a view asked to move, a tap, the back key
+    /// or a list under it that moves start them again.
     /// </summary>
     int settlingFrames = SettlingFrames;
 
@@ -117,8 +117,9 @@ public sealed class TipPowerUpV2 : Behaviour
 
     /// <summary>
     /// It follows where it belongs while it shows: a view that opens over the town or closes under it moves it, and so does
-    /// what a tap or the back key changes under it without a view's move, as a card's reveal that closes. Its place is looked
-    /// for among all that the screen shows, which is dear, so only then, and in the frames in which that settles.
+    /// what a tap or the back key changes under it without a view's move, as a card's reveal that closes, and a list under it
+    /// that glides, springs back or turns with the wheel after the finger has left it. Its place is looked for among all that
+    /// the screen shows, which is dear, so only then, and in the frames in which that settles.
     /// </summary>
     protected override void OnLateFrame()
     {
@@ -141,6 +142,7 @@ public sealed class TipPowerUpV2 : Behaviour
     {
         UIViewManager.MoveAsked += Follow;
         UIView.HideEvent += Follow;
+        ScrollView.Scrolled += Follow;
     }
 
     protected override void OnActivated() => settlingFrames = SettlingFrames;
@@ -148,6 +150,13 @@ public sealed class TipPowerUpV2 : Behaviour
     void Follow(string view, ViewState destination) => settlingFrames = SettlingFrames;
 
     void Follow(string view) => settlingFrames = SettlingFrames;
+
+    /// <summary>A list that moves elsewhere on the screen, as the news over the town, changes nothing under it.</summary>
+    void Follow(ScrollView list)
+    {
+        if (list.Viewport.ScreenRect.Overlaps(Object.Box.ScreenRect))
+            settlingFrames = SettlingFrames;
+    }
 
     /// <summary>
     /// Stands the pop-up in the first of its places for what lies under it that covers none of the buttons, icons and cells
@@ -231,6 +240,7 @@ public sealed class TipPowerUpV2 : Behaviour
     {
         UIViewManager.MoveAsked -= Follow;
         UIView.HideEvent -= Follow;
+        ScrollView.Scrolled -= Follow;
         if (!isDone)
             OwedNotices.Hidden(OwedNoticeKind.PowerRise);
     }
