@@ -173,10 +173,12 @@ public sealed class WheelFrame() : Figure("frame-wheel", "ms")
 }
 
 /// <summary>
-/// The 99th percentile of the frames of the first town while a rise in power shows over it, counted up and fading, one rise
-/// after another. Beside it, the median of a frame played without being drawn, with a rise over the town and with none,
-/// which tells what the rise itself costs a frame. Bound: 0.3 ms between those two, where placing the rise anew every frame,
-/// with two walks of the whole scene, took some 1.8 ms a frame.
+/// What a rise in power over the first town costs a frame: the mean time of a frame played without being drawn while a rise
+/// counts up and fades over the town, one rise after another, less that of frames played in turns with none, so that what
+/// others do on the machine meanwhile falls on both alike. Beside it the medians of the two, and the 99th percentile of the
+/// frames drawn in the window while a rise shows, with their median and processor time. Bound: 0.3 ms, where placing the
+/// rise anew every frame cost some 0.55 ms a frame, of which the medians showed only 0.15 ms, and where the town's own frame
+/// is played in 0.05 to 0.2 ms.
 /// </summary>
 public sealed class RiseFrame() : Figure("frame-town-rise", "ms")
 {
@@ -190,7 +192,6 @@ public sealed class RiseFrame() : Figure("frame-town-rise", "ms")
         using var visit = new Visit();
         visit.RunFor(1);
 
-        // Played only, in turns, so that what others do on the machine meanwhile falls on both alike.
         visit.DrawEvery = int.MaxValue;
         var (quiet, risen) = (new List<double>(), new List<double>());
         for (var round = 0; round < Rounds; round++)
@@ -201,10 +202,10 @@ public sealed class RiseFrame() : Figure("frame-town-rise", "ms")
         }
 
         visit.DrawEvery = 1;
-        var drawn = WhileARiseShows(visit, Frames);
         Beside("played", Timing.Percentile(risen, 0.5));
         Beside("played-quiet", Timing.Percentile(quiet, 0.5));
-        return SlowFrames(drawn);
+        Beside("drawn", SlowFrames(WhileARiseShows(visit, Frames)));
+        return risen.Average() - quiet.Average();
     }
 
     /// <summary>Plays frames with a rise over the town all the while, a new one owed as each goes, and times those it shows in.</summary>
