@@ -39,8 +39,7 @@ public sealed class VerificationCodeTests : SandboxTest
             Assert.Equal("ok", await AskAccounts(stranger, "token2", ("mobile", $"1390000{number:D4}")));
 
         using var newcomer = new HttpClient();
-        Assert.Equal("ok", await AskAccounts(newcomer, "token2", ("mobile", "13811112222")));
-        var token = LastCode("13811112222");
+        var token = await CodeFor(newcomer, "13811112222");
         Assert.Equal("ok", await AskAccounts(newcomer, "register2", ("mobile", "13811112222"), ("password", "password1"), ("token", token)));
     }
 
@@ -127,7 +126,7 @@ public sealed class VerificationCodeTests : SandboxTest
             using (client)
             {
                 for (var guess = 0; guess < 5; guess++)
-                    answers.Add(await AskAccounts(client, "checkToken", ("username", "marigold"), ("token", code == "0000" ? "1111" : "0000")));
+                    answers.Add(await AskAccounts(client, "checkToken", ("username", "marigold"), ("token", Unlike(code))));
             }
         }
 
@@ -151,9 +150,8 @@ public sealed class VerificationCodeTests : SandboxTest
     {
         const string Number = "13811112222";
         using var newcomer = new HttpClient();
-        Assert.Equal("ok", await AskAccounts(newcomer, "token2", ("mobile", Number)));
-        var token = LastCode(Number);
-        var wrong = token == "0000" ? "1111" : "0000";
+        var token = await CodeFor(newcomer, Number);
+        var wrong = Unlike(token);
 
         using var stranger = new HttpClient(new SocketsHttpHandler { UseCookies = false });
         for (var guess = 0; guess < 3 * Limits.StrangersWrongCodes.Burst; guess++)
@@ -163,11 +161,10 @@ public sealed class VerificationCodeTests : SandboxTest
         }
 
         using var asker = new HttpClient();
-        Assert.Equal("ok", await AskAccounts(asker, "token2", ("mobile", Number)));
-        var own = LastCode(Number);
+        var own = await CodeFor(asker, Number);
         var guesses = new List<string>();
         for (var guess = 0; guess < 6; guess++)
-            guesses.Add(await AskAccounts(asker, "checkToken2", ("mobile", Number), ("token", own == "0000" ? "1111" : "0000")));
+            guesses.Add(await AskAccounts(asker, "checkToken2", ("mobile", Number), ("token", Unlike(own))));
         guesses.Add(await AskAccounts(asker, "checkToken2", ("mobile", Number), ("token", own)));
 
         Assert.Equal("ok", await AskAccounts(newcomer, "register2", ("mobile", Number), ("password", "password1"), ("token", token)));
@@ -184,17 +181,15 @@ public sealed class VerificationCodeTests : SandboxTest
     {
         const string Number = "13833334444";
         using var newcomer = new HttpClient();
-        Assert.Equal("ok", await AskAccounts(newcomer, "token2", ("mobile", Number)));
-        var token = LastCode(Number);
+        var token = await CodeFor(newcomer, Number);
 
         var answers = new List<string>();
         for (var stranger = 0; stranger < 4; stranger++)
         {
             using var client = new HttpClient();
-            Assert.Equal("ok", await AskAccounts(client, "token2", ("mobile", Number)));
-            var code = LastCode(Number);
+            var code = await CodeFor(client, Number);
             for (var guess = 0; guess < 5; guess++)
-                answers.Add(await AskAccounts(client, "checkToken2", ("mobile", Number), ("token", code == "0000" ? "1111" : "0000")));
+                answers.Add(await AskAccounts(client, "checkToken2", ("mobile", Number), ("token", Unlike(code))));
         }
 
         var burst = Limits.StrangersWrongCodes.Burst;
@@ -203,6 +198,16 @@ public sealed class VerificationCodeTests : SandboxTest
         Clock.Advance(TimeSpan.FromSeconds(61));
         Assert.Equal("ok", await AskAccounts(newcomer, "register2", ("mobile", Number), ("password", "password1"), ("token", token)));
     }
+
+    /// <summary>Asks for a code for a number as the client, and reads the code that was sent to it.</summary>
+    async Task<string> CodeFor(HttpClient client, string number)
+    {
+        Assert.Equal("ok", await AskAccounts(client, "token2", ("mobile", number)));
+        return LastCode(number);
+    }
+
+    /// <summary>A code of four digits that is not the one given.</summary>
+    static string Unlike(string code) => code == "0000" ? "1111" : "0000";
 
     string LastCode(string address) =>
         printed.Last(line => line.StartsWith($"Verification code for {address}: ", StringComparison.Ordinal))[^4..];

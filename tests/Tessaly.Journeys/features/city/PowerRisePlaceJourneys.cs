@@ -43,12 +43,10 @@ public sealed class PowerRisePlaceJourneys
     [Journey, InlineData(null, "en"), InlineData(null, "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
     public void A_rise_moves_off_the_town_s_buttons_when_the_view_under_it_closes(string? edition, string language)
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
-            .ShowCity().Wait(2);
+        using var game = VeteranInTown(edition, language);
         MainController.OpenUI("Hero");
         game.WaitForView("Hero").Wait(1);
-        game.ChangeHero(OwedNoticeJourneys.HeroBesideTheLead(), risen => risen.Lv += 3);
-        game.WaitFor(() => TipPowerUpV2.instance is { Object.IsActive: true }, 10, "the rise").Wait(0.6f)
+        RaiseThePower(game).Wait(0.6f)
             .Picture($"rise-over-view-{language}");
 
         var covered = new SortedSet<string>();
@@ -71,10 +69,8 @@ public sealed class PowerRisePlaceJourneys
     [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
     public void A_rise_follows_a_view_that_opens_and_closes_under_it(string? edition, string language)
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
-            .ShowCity().Wait(2);
-        game.ChangeHero(OwedNoticeJourneys.HeroBesideTheLead(), risen => risen.Lv += 3);
-        game.WaitFor(() => TipPowerUpV2.instance is { Object.IsActive: true }, 10, "the rise").Wait(0.2f).Picture($"rise-over-town-{language}");
+        using var game = VeteranInTown(edition, language);
+        RaiseThePower(game).Wait(0.2f).Picture($"rise-over-town-{language}");
         var tip = TipPowerUpV2.instance!;
         var inTown = tip.Object.Box.At;
         Assert.Equal(Vector2.Zero, inTown);
@@ -100,7 +96,7 @@ public sealed class PowerRisePlaceJourneys
     [Journey]
     public void A_rise_over_the_quiet_town_looks_for_no_place_in_each_frame()
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran }).ShowCity().Wait(2);
+        using var game = VeteranInTown(null, null);
         const int Frames = 20;
         long Garbage()
         {
@@ -110,8 +106,7 @@ public sealed class PowerRisePlaceJourneys
         }
 
         var quiet = Garbage();
-        game.ChangeHero(OwedNoticeJourneys.HeroBesideTheLead(), risen => risen.Lv += 3);
-        game.WaitFor(() => TipPowerUpV2.instance is { Object.IsActive: true }, 10, "the rise").Wait(1);
+        RaiseThePower(game).Wait(1);
         var risen = Garbage();
         Assert.True(TipPowerUpV2.instance is { Object.IsActive: true }, "The rise went before its frames were counted.");
 
@@ -125,12 +120,10 @@ public sealed class PowerRisePlaceJourneys
     [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
     public void A_rise_over_a_list_stays_clear_of_its_cells_as_the_list_springs_back(string? edition, string language)
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
-            .ShowCity().Wait(2);
+        using var game = VeteranInTown(edition, language);
         MainController.OpenUI("Bag");
         game.WaitForView("Bag").Wait(1);
-        game.ChangeHero(OwedNoticeJourneys.HeroBesideTheLead(), risen => risen.Lv += 3);
-        game.WaitFor(() => TipPowerUpV2.instance is { Object.IsActive: true }, 10, "the rise").Wait(0.3f);
+        RaiseThePower(game).Wait(0.3f);
         var tip = TipPowerUpV2.instance!;
         var list = game.Find<ScrollView>("Bag/Table");
         Assert.Empty(CellsUnder(list, tip.Object.Box.ScreenRect));
@@ -148,8 +141,7 @@ public sealed class PowerRisePlaceJourneys
     [Journey, InlineData(null, "en"), InlineData(null, "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
     public void A_rise_leaves_the_codex_card_just_turned_in_sight(string? edition, string language)
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition })
-            .ShowCity().Wait(2);
+        using var game = VeteranInTown(edition, language);
         game.Open("ChouCardV2", DrawHeroCardV2.Type_Card).WaitForView("ChouCardV2").WaitFor("CardDraw").Wait(1);
         var before = User_pet.UserFightPower;
         var covered = new SortedSet<string>();
@@ -172,6 +164,16 @@ public sealed class PowerRisePlaceJourneys
 
         Assert.True(User_pet.UserFightPower > before, "No card of 20 raised the power.");
         Assert.Empty(covered);
+    }
+
+    static Game VeteranInTown(string? edition, string? language) =>
+        Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition }).ShowCity().Wait(2);
+
+    /// <summary>Raises a hero of the team a few levels, and waits for the rise in power that this brings to show.</summary>
+    static Game RaiseThePower(Game game)
+    {
+        game.ChangeHero(OwedNoticeJourneys.HeroBesideTheLead(), risen => risen.Lv += 3);
+        return game.WaitFor(() => TipPowerUpV2.instance is { Object.IsActive: true }, 10, "the rise");
     }
 
     static IEnumerable<string> ButtonsUnder(SceneObject screen, Rect rise) =>
