@@ -51,7 +51,8 @@ public class TrialHubJourneys
     {
         using var game = Game.OnStage(PlayerStart.Newcomer).Change(player =>
         {
-            (player.User.Lv, player.User.TeachID) = (12, 100);
+            // A newcomer who has already seen the notice of level 12, so that the town opens on the hub alone.
+            (player.User.Lv, player.User.OldLv, player.User.TeachID) = (12, 12, 100);
             player.One<Sandbox.BoardSetting>().IsAuto = 1;
         }).ShowCity();
         game.OpenInCity("CopyActivPanel").Wait(0.5f).Picture("trial-hub-newcomer");
