@@ -25,10 +25,11 @@ public static class Input
     public static float? TapSeriesBegan => Pointers.Mouse.IsSeriesOpen ? Pointers.Mouse.SeriesStart : null;
 
     /// <summary>
-    /// When the mouse, or the first finger, began the run of quick taps that its last tap ended, wherever each landed; none
-    /// while it is down or once it has paused. A player tapping a fight taps on as its end comes, all over the place.
+    /// When the mouse, or the first finger, began the run of taps that its last tap ended, wherever each landed and however
+    /// its pace wavered; none while it is down or once it has paused for a look. A player tapping a fight taps on as its end
+    /// comes, all over the place, and now and then more slowly.
     /// </summary>
-    public static float? TapRunBegan => Pointers.Mouse.IsSeriesOpen ? Pointers.Mouse.RunStart : null;
+    public static float? TapRunBegan => Pointers.Mouse.IsRunOpen ? Pointers.Mouse.RunStart : null;
 
     public static IReadOnlyList<Touch> Touches => touches;
 

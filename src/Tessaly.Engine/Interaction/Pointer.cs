@@ -9,6 +9,9 @@ sealed class Pointer(int finger)
     /// <summary>How far, in screen points, a tap of a series may land from the one before it.</summary>
     const float SeriesReach = 48;
 
+    /// <summary>The longest pause, in seconds, within one run of taps: more than a hammering hand rests, less than a look.</summary>
+    const float RunPause = 0.8f;
+
     readonly PointerEvent state = new() { Finger = finger };
     readonly List<SceneObject> hovered = [];
     SceneObject? pressed, clicked;
@@ -25,11 +28,17 @@ sealed class Pointer(int finger)
     /// <summary>When the first press of the present series of quick taps at one place came.</summary>
     public float SeriesStart { get; private set; } = float.NegativeInfinity;
 
-    /// <summary>When the first press of the present run of quick taps came, wherever each of them landed.</summary>
+    /// <summary>
+    /// When the first press of the present run of taps came, wherever each of them landed: a hand tapping on, whose pauses
+    /// now and then outlast a series'.
+    /// </summary>
     public float RunStart { get; private set; } = float.NegativeInfinity;
 
     /// <summary>Whether the pointer is up, and a press now would still belong to that series.</summary>
     public bool IsSeriesOpen => !IsDown && Time.UnscaledNow - liftedAt <= SeriesPause;
+
+    /// <summary>Whether the pointer is up, and a press now would still belong to that run.</summary>
+    public bool IsRunOpen => !IsDown && Time.UnscaledNow - liftedAt <= RunPause;
 
     /// <summary>None in a frame in which the finger is not on the screen.</summary>
     public TouchPhase? Phase { get; private set; }
@@ -56,7 +65,7 @@ sealed class Pointer(int finger)
     public void Press(Vector2 position)
     {
         Cancel();
-        if (!IsSeriesOpen)
+        if (!IsRunOpen)
             RunStart = Time.UnscaledNow;
         if (!IsSeriesOpen || Vector2.Distance(position, lastLift) > SeriesReach)
             SeriesStart = Time.UnscaledNow;

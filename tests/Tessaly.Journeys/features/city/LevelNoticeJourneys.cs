@@ -112,10 +112,17 @@ public sealed class LevelNoticeJourneys
     /// <summary>
     /// A player who goes on tapping about where the level's button comes up, as one still tapping the fight as its last foe
     /// falls, closes neither the level's notice nor the function's after it with taps of that run, however long they outlast the
-    /// notice's wait; a tap after a pause closes each. Where it stands the button reads "Onward!" / 繼續前進！
+    /// notice's wait and though the hand slows now and then to half a second between taps; a tap after a look closes each at
+    /// once, as does one of a player who looks at the notice as it comes to rest and taps it. Where it stands the button reads
+    /// "Onward!" / 繼續前進！
     /// </summary>
-    [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
-    public void Taps_that_carry_on_from_before_a_notice_came_to_rest_do_not_close_it(string? edition, string language)
+    [Journey]
+    [InlineData(null, "en", 0.15f), InlineData(GameOptions.SecondEdition, "zh-TW", 0.15f)]
+    [InlineData(null, "zh-CN", 0.47f), InlineData(GameOptions.SecondEdition, "zh-TW", 0.47f)]
+    [InlineData(null, "en", 0.53f), InlineData(GameOptions.SecondEdition, "zh-CN", 0.53f)]
+    [InlineData(null, "zh-TW", 0f)]
+    public void Taps_that_carry_on_from_before_a_notice_came_to_rest_do_not_close_it(
+        string? edition, string language, float slowestPause)
     {
         using var game = OwedNoticeJourneys.VeteranAtLevelFifteen(edition, language).Wait(2);
         var notices = new NoticeWatch(game);
@@ -123,18 +130,32 @@ public sealed class LevelNoticeJourneys
         Assert.True(Tip_TeamLvUp.CheckOldLvUp());
         game.WaitForView("TipTeamLvUp");
         var button = Game.PointOf(game.Find("TipTeamLvUp/btnOk"));
+        var picture = $"level-after-carried-taps-{language}-{slowestPause * 100:0}";
 
-        KeepTapping(game, button, seconds: 3);
-        game.Picture($"level-after-carried-taps-{language}");
-        Assert.True(IsLevelAtRest, "A tap of the run that began before the level came to rest closed its notice.");
-        Assert.Equal(15, game.OnServer(player => player.User.OldLv));
+        // A row without pauses is the player who stopped tapping and looks at the notice as it comes.
+        if (slowestPause == 0)
+        {
+            game.WaitFor(() => IsLevelAtRest, 10, "the level at rest").Wait(Glance);
+            AssertTapCloses(game, button, OwedNoticeKind.LevelUp);
+            game.WaitFor(() => IsFunctionAtRest, 10, "the function at rest").Wait(Glance);
+            AssertTapCloses(game, button, OwedNoticeKind.FunctionsOpened);
+        }
+        else
+        {
+            KeepTapping(game, button, seconds: 3, slowestPause);
+            game.Picture(picture);
+            Assert.True(IsLevelAtRest, "A tap of the run that began before the level came to rest closed its notice.");
+            Assert.Equal(15, game.OnServer(player => player.User.OldLv));
 
-        game.Wait(1).TapAt(button);
-        KeepTapping(game, button, seconds: 3);
-        Assert.True(TipOpenFunc.instance is { currVo: not null } && UIViewManager.IsOpen("TipOpenFunc"),
-            "A tap of the run that closed the level closed the function after it.");
+            game.Wait(Look);
+            AssertTapCloses(game, button, OwedNoticeKind.LevelUp);
+            KeepTapping(game, button, seconds: 3, slowestPause);
+            Assert.True(IsFunctionAtRest, "A tap of the run that closed the level closed the function after it.");
+            game.Wait(Look);
+            AssertTapCloses(game, button, OwedNoticeKind.FunctionsOpened);
+        }
 
-        notices.ReadAll($"level-after-carried-taps-{language}");
+        notices.ReadAll(picture);
         Assert.Equal(
             [OwedNoticeJourneys.Level(15, 16), $"function {Db.Require<Base_openFunc>(OwedNoticeJourneys.Forge).name2}"],
             notices.Seen.Take(2));
@@ -216,11 +237,34 @@ public sealed class LevelNoticeJourneys
 
     static bool IsLevelAtRest => Tip_TeamLvUp.instance is { IsInMotion: false } && Tip_TeamLvUp.isOpenIng;
 
-    /// <summary>Taps about a place five times a second, as a player does who taps a fight, each a little off the last.</summary>
-    static void KeepTapping(Game game, Vector2 point, float seconds)
+    static bool IsFunctionAtRest =>
+        TipOpenFunc.instance is { IsInMotion: false, currVo: not null } && UIViewManager.IsOpen("TipOpenFunc");
+
+    /// <summary>Seconds that a player who has stopped tapping takes to see a notice that comes to rest and tap it.</summary>
+    const float Glance = 0.3f;
+
+    /// <summary>Seconds that a player who was tapping on looks at a notice before tapping it.</summary>
+    const float Look = 1;
+
+    /// <summary>One tap closes the notice on screen at once.</summary>
+    static void AssertTapCloses(Game game, Vector2 point, OwedNoticeKind notice)
+    {
+        game.TapAt(point);
+        Assert.False(OwedNotices.IsShowing(notice), $"A tap after a look left the notice of {notice} standing.");
+    }
+
+    /// <summary>
+    /// Taps about a place, as a player does who taps a fight, each a little off the last: mostly quick, five or six times a
+    /// second, and every third time after the slowest pause of that hand.
+    /// </summary>
+    static void KeepTapping(Game game, Vector2 point, float seconds, float slowestPause)
     {
         Vector2[] offsets = [new(0, 0), new(90, 0), new(-90, 0)];
-        for (var tap = 0; tap < seconds * 5; tap++)
-            game.TapAt(point + offsets[tap % offsets.Length]).Wait(0.15f);
+        float[] pauses = [0.15f, 0.2f, slowestPause];
+        for (var (tap, tapped) = (0, 0f); tapped < seconds; tap++)
+        {
+            game.TapAt(point + offsets[tap % offsets.Length]).Wait(pauses[tap % pauses.Length]);
+            tapped += pauses[tap % pauses.Length];
+        }
     }
 }

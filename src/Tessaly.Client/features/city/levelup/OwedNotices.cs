@@ -10,7 +10,7 @@ namespace Tessaly.Client.City;
 /// nobody closes, when it counted to its end where it could be seen). Whatever else takes it off the screen, a scene that
 /// goes, a view that closes every other, the tutorial tidying up, leaves it owed, from where it stood, and it comes up again
 /// at the next moment the town allows. A press is the player's close only if it went down once the notice stood at rest, and
-/// not within a run of quick taps begun before (<see cref="TakesPress"/>).
+/// not within a run of taps begun before (<see cref="TakesPress"/>).
 /// </para>
 /// <para>
 /// The ways to them owe them here: the tip port's <see cref="TipPort.ViewTeamLvUp"/>, <see cref="TipPort.ViewOpenFunc"/> and
@@ -118,9 +118,10 @@ public static class OwedNotices
 
     /// <summary>
     /// Whether the press that now asks to close the notice of that kind on screen is the player's answer to it: only one that
-    /// went down once the notice stood at rest, and not within a run of quick taps begun before that, wherever they land, as
-    /// the taps that carry on from a fight's end onto the button that comes up where they fall. A close that no press asks
-    /// for, as the back key's, is the player's; a notice that the queue did not bring up is not held here.
+    /// went down once the notice stood at rest, and not within a run of taps begun before that, wherever they land and though
+    /// they slow now and then, as the taps that carry on from a fight's end onto the button that comes up where they fall; a
+    /// player who stops for a look at it is answered by the next tap. A close that no press asks for, as the back key's, is the
+    /// player's; a notice that the queue did not bring up is not held here.
     /// </summary>
     public static bool TakesPress(OwedNoticeKind kind) =>
         showing?.Kind != kind || !Input.PointerWentUp || (isAtRest && Input.TapRunBegan > restedAt);
