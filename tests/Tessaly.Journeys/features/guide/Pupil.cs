@@ -10,7 +10,7 @@ namespace Tessaly.Journeys;
 /// </summary>
 sealed class Pupil(Game game, string album = "")
 {
-    const float Glance = 0.5f, LongestStall = 120;
+    const float Glance = 0.5f, Reading = 1, LongestStall = 120;
 
     static readonly Vector2 Stick = new(360, 250), Middle = new(360, 640), Bottom = new(360, 65);
 
@@ -39,6 +39,10 @@ sealed class Pupil(Game game, string album = "")
                 game.Wait(Glance);
             else
                 Fidget(Fidgets);
+
+            // A notice is read before the tap that closes it: the taps of a hand that never stops for it close none.
+            if (SeesTip && !isDone())
+                game.Wait(Reading);
 
             Look();
             if (!isDone() && Reads?.Invoke() != true)

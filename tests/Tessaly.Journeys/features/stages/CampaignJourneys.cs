@@ -44,6 +44,9 @@ sealed class Campaign(Game game, bool spends)
     const string NewTitle = "TipTitle/btnOk", ArtifactEgg = "TipSuperEquip/Dimmer";
     const string NameAsked = "MissionResetName/btnSure";
 
+    /// <summary>Seconds that a player reads a notice before the tap that closes it, which a hand that never stops closes none.</summary>
+    const float Reading = 1;
+
     const int TriesAtAStage = 4, MostRaisesAtOnce = 12, FightAnywayText = 46020, ToTownText = 44036;
 
     static readonly Vector2 Middle = new(360, 640), Bottom = new(360, 65);
@@ -175,7 +178,7 @@ sealed class Campaign(Game game, bool spends)
             else if (NpcTalkV2.isOpenIng)
                 (quiet, _) = (0, (game.Sees("NpcTalkV2/btn_Go") ? game.Tap("NpcTalkV2/btn_Go") : game.TapAt(Middle)).Wait(0.5f));
             else if (Tip_TeamLvUp.isOpenIng || TipOpenFunc.instance is not null)
-                (quiet, _) = (0, game.TapAt(Bottom).Wait(0.5f));
+                (quiet, _) = (0, game.Wait(Reading).TapAt(Bottom).Wait(0.5f));
             else if (game.Sees(NewTitle))
                 (quiet, _) = (0, game.CloseNewTitles());
             else if (game.Sees(ArtifactEgg))
