@@ -36,6 +36,9 @@ public class Text : Graphic
             ValueGiven?.Invoke(this, value);
             Reword(ref theirs, PlayerWords.Of(value));
             Reword(ref text, value);
+
+            // Whose words a string holds goes with the very string, so an equal one given anew is kept in its place.
+            text = value;
         }
     }
 

@@ -29,6 +29,13 @@ public sealed class ChatJourneys
         Assert.NotEmpty(DataPort.chat.worldChat);
         Assert.Equal(DataPort.chat.worldChat.Count, game.Find<ChatList>("WorldList").Bubbles.Count);
         Assert.False(game.SeesText(Language.Get(Chat.EmptyText)));
+
+        // The senders' names and their words are the players' own, on one line each name, cut from the whole message.
+        var written = Scenes.FindAll<Text>().Where(text => text.Object.IsWithin(game.Find("WorldList")) && text.Value != ""
+            && text.Object.Name is "Name" or "TextCell(Clone)" && Query.IsShown(text.Object)).ToList();
+        Assert.NotEmpty(written);
+        Assert.All(written, text => Assert.NotEqual(TextWords.Game, PlayerWords.Of(text.Value)));
+        Assert.All(written.Where(text => text.Object.Name == "Name"), text => Assert.DoesNotContain('\n', text.Value));
     }
 
     [Journey]

@@ -84,7 +84,7 @@ public sealed class ChatBubble : ChatBubbleLayout
 
     protected override void SetName(string[] parts)
     {
-        txtName.Value = parts.ElementAtOrDefault(NamePart) ?? "";
+        txtName.Value = Written(parts.ElementAtOrDefault(NamePart) ?? "", oneLine: true);
         txtTime.Value = parts.ElementAtOrDefault(TimePart) ?? "";
         if (parts.Length == PrivateParts)
         {

@@ -270,7 +270,7 @@ public abstract class ChatBubbleLayout : Behaviour
                 (fits, crosses) = (crosses, Math.Min(crosses * 2, rest));
             if (crosses == rest && !Crosses(rest))
             {
-                piece.Value = marked.Piece(start, rest);
+                piece.Value = Written(marked.Piece(start, rest));
                 curTextWidth = Fit(piece);
                 curX = x + curTextWidth + (PieceGap * rest);
                 return;
@@ -296,11 +296,19 @@ public abstract class ChatBubbleLayout : Behaviour
             }
 
             var count = (end ?? ChatLineBreaks.WholeCharacters(text, start + crosses)) - start;
-            piece.Value = marked.Piece(start, count);
+            piece.Value = Written(marked.Piece(start, count));
             EndsLine(piece, float.PositiveInfinity);
             start = ChatLineBreaks.SkipBlanks(text, start + count);
         }
     }
+
+    /// <summary>
+    /// A piece of the message or of its sender's field as it shows: what a player wrote by the players' rule, which the piece
+    /// cut out of the whole would lose, and a notice of the game's own as it stands. A sender's field is one line.
+    /// </summary>
+    protected string Written(string piece, bool oneLine = false) => type == ChatMsgType.SysMsg || piece.Length == 0
+        ? piece
+        : PlayerWords.Theirs(oneLine ? PlayerWords.Shown(piece, TextWords.Player, oneLine: true) : piece, TextWords.Player);
 
     Text OpenPiece(string first)
     {
