@@ -331,7 +331,8 @@ public sealed class ChatBoxJourneys
         game.Change(player => player.One<Sandbox.SocialState>().Fids.Clear());
         for (var turn = 0; turn < 6; turn++)
         {
-            game.SkipTime(TimeSpan.FromSeconds(50));
+            // Minutes pass between requests: one on its way as they went by would have timed out.
+            game.WaitFor(() => !SocketServer.IsCalling, what: "the answers on their way").SkipTime(TimeSpan.FromSeconds(50));
             game.Server.Tick();
             game.Wait(0.3f);
         }
