@@ -58,7 +58,7 @@ public sealed class LevelNoticeJourneys
         game.WaitFor("ChooseRole").Wait(4).Tap("btnLeon").Wait(2).Tap("btnStart").WaitFor(() => Pupil.Asked is not null, 40);
         new Pupil(game).PlayUntil(() => IsLevelAtRest);
         game.Wait(2).Picture($"level-standing-as-killed-{language}");
-        var uid = DataPort.user.data.uid;
+        var (uid, before) = (DataPort.user.data.uid, game.TextOf("TipTeamLvUp/Before"));
         Assert.Equal(1, game.Server.With(uid, player => player.User.OldLv));
 
         game.Kill(again =>
@@ -68,10 +68,11 @@ public sealed class LevelNoticeJourneys
             Assert.Equal(1, again.Server.With(uid, player => player.User.OldLv));
             var notices = new NoticeWatch(again);
             again.Wait(2).Picture($"level-after-the-kill-{language}");
-            var health = again.TextOf("TipTeamLvUp/Before").Split('\n')[0];
+            var health = again.TextOf("TipTeamLvUp/Before");
             Assert.True(notices.ReadOne($"level-after-the-kill-{language}"));
             Assert.Equal([OwedNoticeJourneys.Level(1, 2)], notices.Seen);
-            Assert.DoesNotMatch(NoHealth, health);
+            Assert.DoesNotMatch(NoHealth, health.Split('\n')[0]);
+            Assert.Equal(before, health);
             again.Wait(1);
             Assert.Equal(2, again.Server.With(uid, player => player.User.OldLv));
         });

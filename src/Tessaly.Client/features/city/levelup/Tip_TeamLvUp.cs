@@ -303,21 +303,18 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
     }
 
     /// <summary>
-    /// What the main role had at the old level, worked out anew where this run never saw it there, as when the notice of a
-    /// level that the last run left standing comes up: rather than a column of zeros before the rise.
+    /// What the main role had at the old level, worked out anew on a copy of it, skills and all, where this run never saw it
+    /// there, as when the notice of a level that the last run left standing comes up: rather than a column of zeros before the
+    /// rise. The role itself is left as it is.
     /// </summary>
     static Property? AtLevel(User_pet? role, int level)
     {
         if (role is null || level <= 0 || level >= role.lv)
             return null;
 
-        var (now, changed) = (role.lv, new Dictionary<string, int> { [role.RecordKeyword] = 1 });
-        role.lv = level;
-        role.UpdateData(changed);
-        var before = role.Property.Copy();
-        role.lv = now;
-        role.UpdateData(changed);
-        return before;
+        var before = role.Copy();
+        before.lv = level;
+        return before.Property;
     }
 
     SceneObject MakeCell(Base_openFunc function)
