@@ -78,6 +78,43 @@ public sealed partial class OwedNoticeTests : ClientTest
         Assert.Equal(["level from 4 at 4"], shown);
     }
 
+    /// <summary>
+    /// A notice that the player closed holds up the next for as long as its view takes to go from the screen, so that two
+    /// never stand at once: a level's rise comes once the level's view is hidden, and a notice after a rise once the rise has
+    /// faded and gone; but a new rise takes the place of one that fades at once.
+    /// </summary>
+    [Fact]
+    public void The_next_notice_comes_up_only_once_the_view_of_the_one_closed_has_gone()
+    {
+        var level = new SceneObject("TipTeamLvUp");
+        Owe(OwedNoticeKind.LevelUp, "level", from: 4);
+        Owe(OwedNoticeKind.PowerRise, "power", from: 1000);
+        OwedNotices.AtRest(OwedNoticeKind.LevelUp);
+        Assert.True(OwedNotices.Closed(OwedNoticeKind.LevelUp, level));
+        OwedNotices.Pump();
+        Assert.Equal(["level at 4"], shown);
+
+        OwedNotices.Left(level);
+        Assert.Equal(["level at 4", "power at 1000"], shown);
+
+        var fading = new SceneObject("TipPowerUpV2");
+        OwedNotices.AtRest(OwedNoticeKind.PowerRise);
+        OwedNotices.Closed(OwedNoticeKind.PowerRise, fading);
+        Owe(OwedNoticeKind.PowerRise, "a second rise", from: 1100);
+        Assert.Equal(["level at 4", "power at 1000", "a second rise at 1100"], shown);
+
+        OwedNotices.AtRest(OwedNoticeKind.PowerRise);
+        OwedNotices.Closed(OwedNoticeKind.PowerRise, fading);
+        Owe(OwedNoticeKind.Title, "title");
+        Assert.Equal(3, shown.Count);
+
+        // A view that goes without a word, destroyed, no longer holds anything up.
+        fading.Destroy();
+        Step();
+        OwedNotices.Pump();
+        Assert.Equal("title at 0", shown[^1]);
+    }
+
     /// <summary>A notice of several parts that is taken away starts again after the last part the player read.</summary>
     [Fact]
     public void A_notice_taken_away_after_some_of_its_parts_were_read_is_owed_from_the_next()

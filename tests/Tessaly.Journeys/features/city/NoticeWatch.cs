@@ -66,9 +66,8 @@ sealed class NoticeWatch
         return true;
     }
 
-    /// <summary>The level's notice stands, at rest: once its close has paid it, it is on its way out, and the next may come.</summary>
-    static bool IsLevelUp => Tip_TeamLvUp.instance is { IsInMotion: false } && Tip_TeamLvUp.isOpenIng && IsUp("TipTeamLvUp")
-        && OwedNotices.IsShowing(OwedNoticeKind.LevelUp);
+    /// <summary>The level's notice stands on screen, at rest or on its way out after its close, until its view has gone.</summary>
+    static bool IsLevelUp => Tip_TeamLvUp.instance is { IsInMotion: false } && Tip_TeamLvUp.isOpenIng && IsUp("TipTeamLvUp");
 
     static bool IsFunctionUp => TipOpenFunc.instance is { IsInMotion: false } && IsUp("TipOpenFunc") && ShowsAFunction();
 

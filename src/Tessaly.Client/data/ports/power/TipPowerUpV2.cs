@@ -243,11 +243,14 @@ public sealed class TipPowerUpV2 : Behaviour
         ScrollView.Scrolled -= Follow;
         if (!isDone)
             OwedNotices.Hidden(OwedNoticeKind.PowerRise);
+
+        OwedNotices.Left(Object);
     }
 
     /// <summary>
-    /// The count has come to its end: the notices owed after it may come up as it fades. A pop-up that a newer rise has
-    /// replaced goes only at the end of the frame, and a count that ends meanwhile pays nothing: the newer one is on screen.
+    /// The count has come to its end: the notices owed after it come up once it has faded, and a newer rise takes its place at
+    /// once. A pop-up that a newer rise has replaced goes only at the end of the frame, and a count that ends meanwhile pays
+    /// nothing: the newer one is on screen.
     /// </summary>
     [Handler]
     void Close()
@@ -256,7 +259,7 @@ public sealed class TipPowerUpV2 : Behaviour
             return;
 
         isDone = true;
-        OwedNotices.Closed(OwedNoticeKind.PowerRise);
+        OwedNotices.Closed(OwedNoticeKind.PowerRise, Object);
         anim.Play("TipHide", 0);
         Object.Destroy(HideSeconds);
     }

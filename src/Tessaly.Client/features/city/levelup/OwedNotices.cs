@@ -10,7 +10,8 @@ namespace Tessaly.Client.City;
 /// nobody closes, when it counted to its end where it could be seen). Whatever else takes it off the screen, a scene that
 /// goes, a view that closes every other, the tutorial tidying up, leaves it owed, from where it stood, and it comes up again
 /// at the next moment the town allows. A press is the player's close only if it went down once the notice stood at rest, and
-/// not within a run of taps begun before (<see cref="TakesPress"/>).
+/// not within a run of taps begun before (<see cref="TakesPress"/>). The next notice comes up only once the view of the one
+/// closed before has gone from the screen, so that two never stand at once, not even while one fades.
 /// </para>
 /// <para>
 /// The ways to them owe them here: the tip port's <see cref="TipPort.ViewTeamLvUp"/>, <see cref="TipPort.ViewOpenFunc"/> and
@@ -27,6 +28,12 @@ public static class OwedNotices
     /// </summary>
     const float LongestRise = 6;
 
+    /// <summary>
+    /// Seconds, longer than any notice takes to go: one that still stands after them, as a view whose moves are held, no
+    /// longer holds up the rest.
+    /// </summary>
+    const float LongestLeave = 3;
+
     static readonly List<OwedNotice> owed = [];
 
     /// <summary>Screens whose play no notice may come over, as a card that has yet to turn, while they say they play.</summary>
@@ -35,6 +42,12 @@ public static class OwedNotices
 
     /// <summary>The notice on screen, from its showing until it says it has gone.</summary>
     static OwedNotice? showing;
+
+    /// <summary>
+    /// The notice that the player closed last, with its view and when it was closed, while that view goes from the screen:
+    /// nothing else comes up until it has gone, but a rise in the place of a rise, which takes it away at once.
+    /// </summary>
+    static (OwedNoticeKind Kind, SceneObject View, float Since)? leaving;
 
     /// <summary>The notice on screen has come up and said so; until then, the scene in which it was asked for.</summary>
     static bool isAdmitted;
@@ -68,7 +81,7 @@ public static class OwedNotices
     {
         owed.Clear();
         holds.Clear();
-        (showing, opening, isAdmitted, isAtRest, shownIn) = (null, null, false, false, null);
+        (showing, opening, isAdmitted, isAtRest, shownIn, leaving) = (null, null, false, false, null, null);
     }
 
     /// <summary>Whether a notice of that kind is owed or on screen.</summary>
@@ -141,9 +154,10 @@ public static class OwedNotices
 
     /// <summary>
     /// The player closed the notice of that kind on screen. It is paid, which it answers, if it stood at rest; one closed before
-    /// it could be read is still owed.
+    /// it could be read is still owed. The next notice waits until <paramref name="view"/>, the notice's own, which may take a
+    /// moment to go, has gone from the screen (<see cref="Left"/>).
     /// </summary>
-    public static bool Closed(OwedNoticeKind kind)
+    public static bool Closed(OwedNoticeKind kind, SceneObject? view = null)
     {
         if (showing?.Kind != kind)
             return false;
@@ -155,8 +169,22 @@ public static class OwedNotices
         }
 
         showing = null;
+        leaving = view is null ? null : (kind, view, Time.UnscaledNow);
         Pump();
         return true;
+    }
+
+    /// <summary>
+    /// The view of a notice has gone from the screen, hidden or removed: if it was the one closed last, the next notice may come
+    /// up now.
+    /// </summary>
+    public static void Left(SceneObject view)
+    {
+        if (leaving?.View != view)
+            return;
+
+        leaving = null;
+        Pump();
     }
 
     /// <summary>
@@ -224,7 +252,7 @@ public static class OwedNotices
         while (showing is null && owed.Count > 0)
         {
             var next = owed.MinBy(notice => (notice.Kind, notice.Arrival))!;
-            if (next.When is { } when && !when())
+            if (IsLeaving(next.Kind) || (next.When is { } when && !when()))
                 return;
 
             owed.Remove(next);
@@ -244,6 +272,24 @@ public static class OwedNotices
                 opening = null;
             }
         }
+    }
+
+    /// <summary>
+    /// The view of the notice closed last still stands on screen on its way out, so the next, of <paramref name="kind"/>,
+    /// waits for it: but a rise, which takes the place of a rise that fades.
+    /// </summary>
+    static bool IsLeaving(OwedNoticeKind kind)
+    {
+        if (leaving is not { } going)
+            return false;
+
+        var isOnScreen = going.View is { IsDestroyed: false, IsActive: true }
+            && going.View.Get<UIView>() is not { viewState: ViewState.Hide }
+            && Time.UnscaledNow - going.Since <= LongestLeave;
+        if (!isOnScreen)
+            leaving = null;
+
+        return isOnScreen && !(kind == OwedNoticeKind.PowerRise && going.Kind == kind);
     }
 
     static bool IsHeldBack()

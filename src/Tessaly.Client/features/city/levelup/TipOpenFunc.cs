@@ -93,7 +93,8 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
 
     /// <summary>
     /// A tip hidden or gone before its last function was read, as when every view is closed or with a fight's result that the
-    /// way to town takes, still owes the functions that it did not present.
+    /// way to town takes, still owes the functions that it did not present; one that has presented them all has gone from the
+    /// screen, and the notice after it may come.
     /// </summary>
     protected override void OnAfterHide() => Release();
 
@@ -105,11 +106,13 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
 
     void Release()
     {
-        if (isFinished || !OwedNotices.IsShowing(OwedNoticeKind.FunctionsOpened))
-            return;
+        if (!isFinished && OwedNotices.IsShowing(OwedNoticeKind.FunctionsOpened))
+        {
+            isFinished = true;
+            OwedNotices.Hidden(OwedNoticeKind.FunctionsOpened);
+        }
 
-        isFinished = true;
-        OwedNotices.Hidden(OwedNoticeKind.FunctionsOpened);
+        OwedNotices.Left(Object);
     }
 
     protected override void UpdateUI()
@@ -147,6 +150,6 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
             TipPowerUpV2.instance?.goOnPlay();
 
         Tip_TeamLvUp.ResumeGuidance(Object, UIViewName.TIP_OPEN_FUNC);
-        OwedNotices.Closed(OwedNoticeKind.FunctionsOpened);
+        OwedNotices.Closed(OwedNoticeKind.FunctionsOpened, Object);
     }
 }

@@ -153,7 +153,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
             DataPort.tip.ViewOpenFunc(list);
 
         UIViewManager.HidePanel(UIViewName.TIP_TEAMLVUP);
-        if (OwedNotices.Closed(OwedNoticeKind.LevelUp) && level is { } read)
+        if (OwedNotices.Closed(OwedNoticeKind.LevelUp, Object) && level is { } read)
             Seen(read);
 
         if (list.Count > 0)
@@ -240,15 +240,20 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
         RestartWait();
     }
 
-    /// <summary>A tip hidden by something other than its own close, as when every view is closed, is still owed.</summary>
+    /// <summary>
+    /// A tip hidden by something other than its own close, as when every view is closed, is still owed; one that its close hid
+    /// has gone from the screen, and the notice after it may come.
+    /// </summary>
     protected override void OnAfterHide()
     {
         ClearCells();
-        if (shownFrom is null)
-            return;
+        if (shownFrom is not null)
+        {
+            (shownFrom, shownTo) = (null, null);
+            OwedNotices.Hidden(OwedNoticeKind.LevelUp);
+        }
 
-        (shownFrom, shownTo) = (null, null);
-        OwedNotices.Hidden(OwedNoticeKind.LevelUp);
+        OwedNotices.Left(Object);
     }
 
     /// <summary>
@@ -260,6 +265,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
         if (shownFrom is not null)
             OwedNotices.Hidden(OwedNoticeKind.LevelUp);
 
+        OwedNotices.Left(Object);
         base.OnRemoved();
     }
 
