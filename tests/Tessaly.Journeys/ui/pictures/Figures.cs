@@ -110,7 +110,8 @@ static partial class Figures
 
         var lines = figures.DistinctBy(figure => (figure.Digits, figure.Grouped))
             .Select(figure => $"{figure.Digits}\t{(figure.Grouped ? 1 : 0)}\t{Flat(figure.Words)}");
-        var draft = Path.Combine(folder, $"{view}.{Environment.ProcessId}.draft");
+        // A draft of its own: journeys side by side in one process may picture the same view in the same pass at once.
+        var draft = Path.Combine(folder, $"{view}.{Guid.NewGuid():N}.draft");
         File.WriteAllLines(draft, [Build, .. lines]);
         File.Move(draft, Path.Combine(folder, $"{view}.tsv"), overwrite: true);
         return faults;
