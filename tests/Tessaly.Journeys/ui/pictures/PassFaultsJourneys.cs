@@ -69,16 +69,7 @@ public sealed class PassFaultsJourneys
     public void A_narrow_colon_in_a_line_that_takes_no_tap_fails_the_pass()
     {
         const string Planted = "我的排名:未上榜";
-        using var game = Game.OnStage(ViewPass.OptionsOf(ViewPass.SimplifiedChinese)).ShowCity();
-        game.CloseNewTitles();
-        ViewOpeners.Open(game, "GuildBoss");
-        game.Wait(1);
-        var boss = ViewOpeners.Shown("GuildBoss")!;
-        Assert.Empty(ViewPass.FaultsOf(game, ViewPass.SimplifiedChinese, "GuildBoss", boss));
-
-        game.Find<Text>("GuildBoss/Place").Value = Planted;
-        game.Step();
-        Assert.Contains(ViewPass.FaultsOf(game, ViewPass.SimplifiedChinese, "GuildBoss", boss),
+        Assert.Contains(FaultsOfTheBossPlaceWritten(Planted),
             fault => fault.StartsWith($"GuildBoss: \"{Planted}\" joins Chinese with the half-width", StringComparison.Ordinal));
     }
 
@@ -110,16 +101,7 @@ public sealed class PassFaultsJourneys
     public void A_placeholder_nan_and_the_other_script_in_a_real_view_fail_the_pass()
     {
         const string Planted = "我的排名：{rank}，戰力NaN";
-        using var game = Game.OnStage(ViewPass.OptionsOf(ViewPass.SimplifiedChinese)).ShowCity();
-        game.CloseNewTitles();
-        ViewOpeners.Open(game, "GuildBoss");
-        game.Wait(1);
-        var boss = ViewOpeners.Shown("GuildBoss")!;
-        Assert.Empty(ViewPass.FaultsOf(game, ViewPass.SimplifiedChinese, "GuildBoss", boss));
-
-        game.Find<Text>("GuildBoss/Place").Value = Planted;
-        game.Step();
-        var faults = ViewPass.FaultsOf(game, ViewPass.SimplifiedChinese, "GuildBoss", boss).ToList();
+        var faults = FaultsOfTheBossPlaceWritten(Planted);
         Assert.Contains($"GuildBoss: \"{Planted}\" shows the placeholder \"{{rank}}\"", faults);
         Assert.Contains($"GuildBoss: \"{Planted}\" shows \"NaN\" for a figure", faults);
         Assert.Contains($"GuildBoss: \"{Planted}\" writes \"戰\" as the other way of writing Chinese does", faults);
@@ -169,5 +151,23 @@ public sealed class PassFaultsJourneys
             Assert.Empty(ViewOpeners.HostFaults(game, view).Concat(ViewOpeners.ContextFaults(game, view)));
             ViewPass.CloseAll(game);
         }
+    }
+
+    /// <summary>
+    /// The pass's faults over the guild boss in Simplified Chinese once its line of the player's place reads as planted, after
+    /// the view was seen to pass as it stands.
+    /// </summary>
+    static List<string> FaultsOfTheBossPlaceWritten(string planted)
+    {
+        using var game = Game.OnStage(ViewPass.OptionsOf(ViewPass.SimplifiedChinese)).ShowCity();
+        game.CloseNewTitles();
+        ViewOpeners.Open(game, "GuildBoss");
+        game.Wait(1);
+        var boss = ViewOpeners.Shown("GuildBoss")!;
+        Assert.Empty(ViewPass.FaultsOf(game, ViewPass.SimplifiedChinese, "GuildBoss", boss));
+
+        game.Find<Text>("GuildBoss/Place").Value = planted;
+        game.Step();
+        return [.. ViewPass.FaultsOf(game, ViewPass.SimplifiedChinese, "GuildBoss", boss)];
     }
 }
