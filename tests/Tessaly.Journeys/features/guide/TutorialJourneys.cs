@@ -335,6 +335,32 @@ public sealed class TutorialJourneys
     }
 
     /// <summary>
+    /// The level of the first victory is confirmed as the player closes its notice in town, and the link is cut under that
+    /// confirmation, its answer lost. The tutorial's overlay stands again over the town as the notice goes, with its hole on
+    /// the main mission's button, however long the answer waits: left open meanwhile, it let every tap reach the town, where
+    /// a talk opened beside the tutorial's steps or a gentle guide's stage map over its hole left the tutorial with no way on. The
+    /// tutorial leads on once the link is back. In Simplified Chinese and English.
+    /// </summary>
+    [Journey, InlineData("zh-CN"), InlineData("en")]
+    public void The_tutorial_holds_the_town_while_the_level_closed_there_waits_on_a_cut_link(string language)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Language = language });
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => MainController.instance is not null && Tip_TeamLvUp.isOpenIng);
+        game.WaitFor(() => Tip_TeamLvUp.instance is { IsInMotion: false }, 10, "the level at rest");
+        game.Server.CutLinkAt("Main.UpOldLv", afterCarryingOut: true);
+        game.Tap("TipTeamLvUp/btnOk").WaitUntilGone("TipTeamLvUp");
+
+        Assert.True(SocketServer.Awaits("Main.UpOldLv"), "The level's confirmation was answered before the link was cut.");
+        Assert.True(Teach.instances is { BlocksTouches: true, Hole: not null },
+            "The tutorial's overlay let the whole town through while the level's confirmation waited on the cut link.");
+        game.Picture($"tutorial/level-closed-under-a-cut-link-{Terms.Language}");
+
+        pupil.PlayUntil(() => Pupil.TeachID > 3);
+        Assert.True(game.Server.IsTroubleSpent);
+    }
+
+    /// <summary>
     /// While the character flies to the second town, a link is cut under one of the timers' requests. The next request on the
     /// new link brings the server's step, which lies one behind the client's until the landing is reported, so the town opens
     /// on the step of the flight, which has no script; the server's next answer moves it on again. The overlay then takes up

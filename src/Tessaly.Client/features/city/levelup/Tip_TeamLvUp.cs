@@ -189,17 +189,16 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
     }
 
     /// <summary>
-    /// Tells the guide that the notice's flow has ended. While the level's confirmation awaits its answer, which starts the guide
-    /// that the level opens, the word waits for it, so that it reaches that guide.
+    /// Tells the guides that the notice's flow has ended. The tutorial's overlay stands again at once: it owes nothing to the
+    /// server's answer, and left open while a cut link holds that answer back, it would let the player into the town beside
+    /// its hole. While the level's confirmation awaits its answer, which starts the gentle guide that the level opens, the
+    /// word to that guide waits for it, so that it reaches that guide.
     /// </summary>
     internal static void ResumeGuidance(SceneObject tip, string report)
     {
         DataPort.redMessage.UpdateMessageByName("all");
-        afterConfirmation = () =>
-        {
-            WeakTip.onClickBtnNext(tip, report);
-            Teach.ShowHideFinger(true);
-        };
+        Teach.ShowHideFinger(true);
+        afterConfirmation = () => WeakTip.onClickBtnNext(tip, report);
         if (!SocketServer.Awaits("Main.UpOldLv"))
             Resume();
     }
