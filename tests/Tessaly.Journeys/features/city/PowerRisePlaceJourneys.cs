@@ -166,6 +166,33 @@ public sealed class PowerRisePlaceJourneys
         Assert.Empty(covered);
     }
 
+    /// <summary>
+    /// A rise over the codex's result of ten stands clear of its ribbon, as of its cells, their names and its buttons: in the
+    /// room between the cells and the buttons, in each language.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(null, "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_rise_over_the_codex_s_ten_leaves_its_title_in_sight(string? edition, string language)
+    {
+        using var game = VeteranInTown(edition, language);
+        game.Open("ChouCardV2", DrawHeroCardV2.Type_Card).WaitForView("ChouCardV2").WaitFor("CardDraw").Wait(1);
+        CodexJourneys.TapTopOf(game, "SparDraws/Ten").Wait(0.5f).Tap("SparDraws/Ten").WaitFor("CodexReveal");
+        game.WaitFor(() => game.Sees("btnTenClose") || game.Sees("btnConversionBack"), 30).Wait(0.5f);
+        while (!game.Sees("btnTenClose"))
+            game.Back().WaitFor(() => game.Sees("btnTenClose") || game.Sees("btnConversionBack"), 30).Wait(0.5f);
+        game.WaitFor(() => TipPowerUpV2.instance is null, 10, "the draw's own rise to go").Wait(1);
+        RaiseThePower(game).Wait(0.6f).Picture($"rise-over-codex-ten-{language}");
+
+        var rise = TipPowerUpV2.instance!.Object.Box.ScreenRect;
+        var result = game.Find("CodexTen");
+        List<string> covered = [.. ButtonsUnder(result, rise)];
+        if (game.Find("TenTitle").Box.ScreenRect.Overlaps(rise))
+            covered.Add("the title");
+        covered.AddRange(result.GetAllInChildren<CommonCell>().Concat<Behaviour>(result.GetAllInChildren<Text>())
+            .Where(part => part.Object.Box.ScreenRect.Overlaps(rise))
+            .Select(part => $"{part.Object.Name} at {part.Object.Box.ScreenRect}"));
+        Assert.Empty(covered);
+    }
+
     static Game VeteranInTown(string? edition, string? language) =>
         Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition }).ShowCity().Wait(2);
 

@@ -270,7 +270,7 @@ public sealed class CodexJourneys
     }
 
     /// <summary>Taps the strip of a button that shows above the one in front of it.</summary>
-    static Game TapTopOf(Game game, string query)
+    internal static Game TapTopOf(Game game, string query)
     {
         var area = game.Find(query).Get<Box>()?.ScreenRect ?? throw new InvalidOperationException($"{query} has no box.");
         return game.TapAt(new(area.Center.X, area.Top - 10));

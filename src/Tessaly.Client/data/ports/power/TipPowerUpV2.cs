@@ -18,6 +18,9 @@ public sealed class TipPowerUpV2 : Behaviour
     /// <summary>The room that the pop-up keeps off what it leaves in sight, and off the screen's edges.</summary>
     const float Gap = 8;
 
+    /// <summary>The plate under a screen's title, and the name of a title's line.</summary>
+    const string RibbonSprite = "ribbon", TitleName = "Title";
+
     /// <summary>
     /// Where the pop-up stands away from the town: over the middle of the screen, clear of the title and the spoils with which a
     /// fight's result fills the top and the foot of it.
@@ -159,8 +162,8 @@ public sealed class TipPowerUpV2 : Behaviour
     }
 
     /// <summary>
-    /// Stands the pop-up in the first of its places for what lies under it that covers none of the buttons, icons and cells
-    /// that the player is looking at; where each covers some, it moves up or down from the first the least that clears them
+    /// Stands the pop-up in the first of its places for what lies under it that covers none of the buttons, icons, cells,
+    /// titles and names that the player is looking at; where each covers some, it moves up or down from the first the least that clears them
     /// inside the screen, and stays there only where nothing does. Over a view it lies on the tips' layer, above the view.
     /// </summary>
     void Place()
@@ -212,12 +215,59 @@ public sealed class TipPowerUpV2 : Behaviour
         var icons = Scenes.FindAll<Image>().Where(image => image.IsLive && SpeechBubble.IsIconFrame(image)).Select(image => image.Box);
         var controls = Scenes.FindAll<Control>().Where(control => control is Button or Toggle or CommonCell && control.IsLive)
             .Select(control => control.Box);
-        return [.. from box in controls.Concat(icons)
-                   where !box.Object.IsWithin(Object) && !box.Object.IsCollapsed
-                   let rect = box.ScreenRect
-                   where !rect.IsEmpty && rect.Overlaps(window) && rect.Width * rect.Height < window.Width * window.Height / 4
-                       && Pointers.HitTop(rect.Center) is { } seen && (seen.IsWithin(box.Object) || box.Object.IsWithin(seen))
-                   select rect];
+        List<Rect> inSight = [.. from box in controls.Concat(icons)
+                                 where !box.Object.IsWithin(Object) && !box.Object.IsCollapsed
+                                 let rect = box.ScreenRect
+                                 where IsOnScreen(rect) && Pointers.HitTop(rect.Center) is { } seen
+                                     && (seen.IsWithin(box.Object) || box.Object.IsWithin(seen))
+                                 select rect];
+        inSight.AddRange(Headings(window));
+        return inSight;
+
+        bool IsOnScreen(Rect rect) =>
+            !rect.IsEmpty && rect.Overlaps(window) && rect.Width * rect.Height < window.Width * window.Height / 4;
+    }
+
+    /// <summary>
+    /// The titles that the screen reads, its ribbons and the lines named as titles, and the names written under the cells,
+    /// none of which takes the pointer: each is in sight where what the pointer meets at its middle belongs to the plate
+    /// or the screen that holds it, and not to one drawn over it, as a draw's result over the hall it came from.
+    /// </summary>
+    IEnumerable<Rect> Headings(Rect window)
+    {
+        var ribbons = Scenes.FindAll<Image>().Where(image => image.IsLive && image.Sprite?.Name == RibbonSprite).Select(image => image.Box);
+        var texts = Scenes.FindAll<Text>().Where(text => text.IsLive && text.Value.Length > 0
+                && (text.Object.Name == TitleName || text.Object.Parent?.GetInChildren<CommonCell>() is not null))
+            .Select(text => text.Box);
+        return from box in ribbons.Concat(texts)
+               where !box.Object.IsWithin(Object) && !box.Object.IsCollapsed
+               let rect = box.ScreenRect
+               where !rect.IsEmpty && rect.Overlaps(window)
+                   && Pointers.HitTop(rect.Center) is { } seen && !IsDrawnOver(box.Object, seen)
+               select rect;
+    }
+
+    /// <summary>
+    /// What the pointer meets is drawn over a thing that does not take it where it lies in a later branch beside it: later
+    /// objects are drawn in front. One under it, as its plate, or in no tree of its own, hides nothing.
+    /// </summary>
+    static bool IsDrawnOver(SceneObject thing, SceneObject seen)
+    {
+        if (seen.IsWithin(thing) || thing.IsWithin(seen))
+            return false;
+
+        for (var branch = thing; branch.Parent is { } parent; branch = parent)
+        {
+            if (!seen.IsWithin(parent))
+                continue;
+
+            var over = seen;
+            while (over.Parent != parent)
+                over = over.Parent!;
+            return over.SiblingIndex > branch.SiblingIndex;
+        }
+
+        return false;
     }
 
     static int Digits(int number) => $"{Math.Abs(number)}".Length;
