@@ -49,6 +49,7 @@ public sealed partial class Game
                 CollectServerFaults();
 
             LookForNoticesAroundTheQueue();
+            JudgeKeptPresses();
             ThrowFaults();
             FramePlayed?.Invoke();
         }

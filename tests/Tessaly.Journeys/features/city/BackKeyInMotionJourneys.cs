@@ -81,38 +81,63 @@ public sealed class BackKeyInMotionJourneys
 
     /// <summary>
     /// A motion that says how it meets the key and then answers it by doing nothing, as a turntable made so would, fails the
-    /// journey as the key meets it: the press is lost, and the key is deaf while it plays. One that keeps the press passes.
+    /// journey: one that does nothing at all, one that only sets a field that nothing shows, and one that answers the first
+    /// press and lets the second go. Each press must change what is seen, or be kept and acted on as the play comes to
+    /// rest; a motion that skips, or that keeps the press and closes its view at rest, passes.
     /// </summary>
-    [Journey, InlineData(false), InlineData(true)]
-    public void A_motion_that_meets_the_key_by_doing_nothing_fails_and_one_that_keeps_it_passes(bool keepsThePress)
+    [Journey, InlineData("nothing", true), InlineData("a field", true), InlineData("the first press only", true)]
+    [InlineData("a skip", false), InlineData("keeping the press", false)]
+    public void A_motion_that_meets_the_key_by_doing_nothing_fails_and_one_that_answers_it_passes(string answer, bool fails)
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().CloseNewTitles();
         var bag = game.OpenByName("Bag").Wait(1).Find("Bag");
-        var spin = bag.Add(new SpinOfThreeSeconds(keepsThePress));
-        if (keepsThePress)
+        var spin = bag.Add(new SpinOfThreeSeconds(answer));
+        void PressTwiceAndLetItPlayOut() => game.Back().Wait(0.5f).Back().Wait(4);
+        if (!fails)
         {
-            BackKeyJourneys.BackOneStep(game);
-            Assert.True(spin.HasKeptThePress);
+            PressTwiceAndLetItPlayOut();
+            Assert.True(spin.Presses > 0);
             return;
         }
 
-        var failure = Assert.Throws<Xunit.Sdk.XunitException>(() => game.Back());
+        var failure = Assert.Throws<Xunit.Sdk.XunitException>(PressTwiceAndLetItPlayOut);
         Assert.Contains("SpinOfThreeSeconds on", failure.Message);
         Assert.Contains("then did nothing", failure.Message);
     }
 
-    /// <summary>A play of a few seconds that says how it meets the key: it keeps the press, or does nothing with it.</summary>
-    sealed class SpinOfThreeSeconds(bool keepsThePress) : Behaviour, IBackKeyMotion
+    /// <summary>A play of a few seconds that says how it meets the key, and answers it as it is told to.</summary>
+    sealed class SpinOfThreeSeconds(string answer) : Behaviour, IBackKeyMotion
     {
         int framesLeft = 90;
 
-        public bool HasKeptThePress { get; private set; }
+        bool isPressKept;
+
+        public int Presses { get; private set; }
 
         public bool IsInMotion => framesLeft > 0;
 
-        public void OnBackKey() => HasKeptThePress = keepsThePress;
+        public void OnBackKey()
+        {
+            Presses += answer == "nothing" ? 0 : 1;
+            switch (answer)
+            {
+                case "a skip":
+                    framesLeft = 0;
+                    break;
+                case "the first press only" when Presses == 1:
+                    Object.LocalScale *= 1.01f;
+                    break;
+                case "keeping the press":
+                    isPressKept = true;
+                    break;
+            }
+        }
 
-        protected override void OnFrame() => framesLeft--;
+        protected override void OnFrame()
+        {
+            if (framesLeft > 0 && --framesLeft == 0 && isPressKept)
+                UIViewSwitcher.SetState(Object.Name, ViewState.Hide, instant: true);
+        }
     }
 
     /// <summary>
