@@ -31,25 +31,31 @@ public sealed partial class Game
                         let opacity = OpacityOf(text.Text)
                         where opacity <= Transparent && IsPartlyInView(text.Text, text.Ink)
                         select $"\"{text.Words}\" is drawn at {opacity:0.###} of full opacity, which no player sees");
-        faults.AddRange(candidates.Where(text => OpacityOf(text.Text) > Transparent && text.Text.Object.GetInParents<Mask>() is null
-                && !text.Ink.Overlaps(Screen.Area))
+        var seen = candidates.Where(text => OpacityOf(text.Text) > Transparent).ToList();
+        faults.AddRange(seen.Where(text => text.Text.Object.GetInParents<Mask>() is null && !text.Ink.Overlaps(Screen.Area))
             .Select(text => $"\"{text.Words}\" lies wholly off the screen"));
+
+        // A text scrolled out of its list is the list's to show, and so is a list in a cell scrolled away; a list that
+        // lies wholly off the screen itself shows none of them.
+        faults.AddRange(seen.Select(text => (text.Words, List: MasksAround(text.Text.Object).LastOrDefault()))
+            .Where(text => text.List is not null && !text.List.Box.ScreenRect.Overlaps(Screen.Area)).DistinctBy(text => text.List)
+            .Select(text => $"the list {text.List!.Object.Name}, with \"{text.Words}\", lies wholly off the screen"));
 
         var read = looked.Where(text => !hidden.Contains(text.Text)).DistinctBy(text => text.Text).ToList();
         var names = GivenNames().Where(name => name.Length > 0).OrderByDescending(name => name.Length).ToList();
         foreach (var (text, words, _) in read)
         {
             var own = names.Aggregate(words, (rest, name) => rest.Replace(name, " ", StringComparison.Ordinal));
-            faults.AddRange(Slips(text, words, own));
+            faults.AddRange(Slips(text, words, own, names));
         }
 
         return faults;
     }
 
     /// <summary>The slips in the words of one text that a player reads, after the names that players gave are taken out.</summary>
-    IEnumerable<string> Slips(Text text, string words, string own)
+    IEnumerable<string> Slips(Text text, string words, string own, List<string> names)
     {
-        if (IsCutWithAnEllipsis(text, words))
+        if (IsCutWithAnEllipsis(text, words, names))
             yield return $"\"{words}\" is a text of the game cut short with an ellipsis";
         foreach (Match placeholder in NamedPlaceholder().Matches(own))
             yield return $"\"{words}\" shows the placeholder \"{placeholder.Value}\"";
@@ -74,9 +80,12 @@ public sealed partial class Game
 
     /// <summary>
     /// Whether a text of the game is cut short with an ellipsis: by its box, where it ends in one that its words do not hold,
-    /// or in its words, where it ends in one after the start of a longer text of the language.
+    /// or in its words, where they end in one that no text of the language ends them with, as code that cuts a text to a
+    /// length and adds "..." or "…" writes it. The game's own ellipses pass: a text of the language as it stands, a piece of
+    /// one up to an ellipsis that it holds, or one that ends in an ellipsis with what was put into its placeholders; so do
+    /// the words of players, and a name that a player gave cut to fit.
     /// </summary>
-    static bool IsCutWithAnEllipsis(Text text, string words)
+    static bool IsCutWithAnEllipsis(Text text, string words, List<string> names)
     {
         if (text.WordsShown != TextWords.Game)
             return false;
@@ -85,13 +94,26 @@ public sealed partial class Game
         if (lines.Count > 0 && lines[^1].EndsWith('…') && !words.EndsWith('…'))
             return true;
 
-        // Three letters at least, so that a short word that many texts begin with is no start of any one of them.
-        const int ShortestStem = 3;
         var (whole, texts) = (words.Trim(), GameTexts.Of(Terms.Language));
         var stem = whole.TrimEnd('…', '.').TrimEnd();
         var endsInAnEllipsis = whole.EndsWith('…') || whole.EndsWith("...", StringComparison.Ordinal);
-        return endsInAnEllipsis && stem.Length >= ShortestStem && !texts.Contains(whole)
-            && texts.Any(text => text.Length > stem.Length + 1 && text.StartsWith(stem, StringComparison.Ordinal) && !text.StartsWith(whole, StringComparison.Ordinal));
+
+        // A text of the language as it stands, or a piece of one up to an ellipsis of its own, as a line said in parts.
+        if (!endsInAnEllipsis || stem.Length == 0 || texts.Any(own => own.StartsWith(whole, StringComparison.Ordinal)))
+            return false;
+
+        // A name cut short ends the words with two letters of it at least, so that a letter that begins a name is no cut name.
+        const int ShortestCut = 2;
+        var isANameCut = names.Any(name => Enumerable.Range(ShortestCut, Math.Max(0, name.Length - ShortestCut))
+            .Any(length => stem.EndsWith(name[..length], StringComparison.Ordinal)));
+        return !isANameCut && !GameTexts.EndingInAnEllipsis(Terms.Language).Any(own => own.IsMatch(whole));
+    }
+
+    /// <summary>The lists, as their masks, that a part of a screen lies in, the nearest first and the outermost last.</summary>
+    static IEnumerable<Mask> MasksAround(SceneObject part)
+    {
+        for (var mask = part.GetInParents<Mask>(); mask is not null; mask = mask.Object.Parent?.GetInParents<Mask>())
+            yield return mask;
     }
 
     /// <summary>The opacity of a text as it is drawn: its colour's, and that of every group that fades it.</summary>

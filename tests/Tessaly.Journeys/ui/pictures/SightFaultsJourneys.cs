@@ -16,6 +16,11 @@ public sealed class SightFaultsJourneys
         { "en", """<Text text="Almost clear" color="#20202009" fontSize="30" at="0,200"/>""", "\"Almost clear\" is drawn at 0.035 of full opacity, which no player sees" },
         { "en", """<Text text="Beyond the edge" fontSize="30" at="0,900"/>""", "\"Beyond the edge\" lies wholly off the screen" },
         { "en", """<Text text="Opens when you compl..." fontSize="30" at="0,100"/>""", "\"Opens when you compl...\" is a text of the game cut short with an ellipsis" },
+        { "en", """<Text text="Reward: 500 Gold, 20 Spar and a Mo..." fontSize="30" at="0,100"/>""",
+            "\"Reward: 500 Gold, 20 Spar and a Mo...\" is a text of the game cut short with an ellipsis" },
+        { "zh-CN", """<Text text="奖励：金币500，钻石20，一匹坐……" fontSize="30" at="0,100"/>""", "\"奖励：金币500，钻石20，一匹坐……\" is a text of the game cut short with an ellipsis" },
+        { "en", """<Mask name="Rows" size="400,60" at="0,900"><Text text="A row below the screen" fontSize="30"/></Mask>""",
+            "the list Rows, with \"A row below the screen\", lies wholly off the screen" },
         { "en", """<Text text="{count} left" fontSize="30" at="0,0"/>""", "\"{count} left\" shows the placeholder \"{count}\"" },
         { "en", """<Text text="Reward: City/Onward" fontSize="30" at="0,-100"/>""", "\"Reward: City/Onward\" holds the name of a text, \"City/Onward\"" },
         { "en", """<Text text="Power NaN" fontSize="30" at="0,-200"/>""", "\"Power NaN\" shows \"NaN\" for a figure" },
@@ -36,7 +41,10 @@ public sealed class SightFaultsJourneys
         Assert.Equal([fault], game.TextFaults("Sample"));
     }
 
-    /// <summary>Texts that look like slips and are none: covered by a plate, scrolled away in a list, written with the game's own marks.</summary>
+    /// <summary>
+    /// Texts that look like slips and are none: covered by a plate, scrolled away in a list, written with the game's own
+    /// marks, a list of a cell scrolled away, a line of the game said in parts up to its own ellipsis, and a player's own words that end in one.
+    /// </summary>
     [Journey]
     public void A_covered_text_a_text_scrolled_away_and_the_games_own_ellipses_pass()
     {
@@ -44,10 +52,25 @@ public sealed class SightFaultsJourneys
             <Canvas name="Sample">
               <Text text="盖住的字" color="#ffffff" fontSize="30" at="0,300"/>
               <Image name="Lid" solid="true" color="#ffffff" size="400,80" at="0,300" blocksPointer="false"/>
-              <Mask name="Rows" size="400,60" at="0,100"><Text text="滚走的字" fontSize="30" at="0,-200"/></Mask>
+              <Mask name="Rows" size="400,60" at="0,100">
+                <Text text="滚走的字" fontSize="30" at="0,-200"/>
+                <Mask name="Cell" size="400,60" at="0,-2000"><Text text="滚走的格子" fontSize="30"/></Mask>
+              </Mask>
               <Text text="不……不可能……" fontSize="30" at="0,0"/>
+              <Text text="我想说的是……" words="player" fontSize="30" at="0,-200"/>
+              <Text text="正在前往……" fontSize="30" at="0,-300"/>
               <Text text="版本 1.0.3 时间 12:30" fontSize="30" at="0,-100"/>
             </Canvas>
+            """);
+        Assert.Empty(game.TextFaults("Sample"));
+    }
+
+    /// <summary>Letters that both ways of writing Chinese write, each in its own sense, are neither way's slip.</summary>
+    [Journey, InlineData("zh-CN", "战斗之后只剩这里的皇后"), InlineData("zh-TW", "皇后只在五里外，戰鬥之後")]
+    public void Letters_that_both_ways_of_writing_share_pass(string language, string words)
+    {
+        using var game = Game.OnStage(new GameOptions { Language = language }).ShowMarkup($"""
+            <Canvas name="Sample"><Text text="{words}" fontSize="30" at="0,0"/></Canvas>
             """);
         Assert.Empty(game.TextFaults("Sample"));
     }
