@@ -57,12 +57,13 @@ public sealed partial class Game
     void JudgeKeptPresses()
     {
         var mostFramesKept = (int)(Patience * Time.DefaultFrameRate);
-        foreach (var press in keptPresses.ToList())
+        for (var index = keptPresses.Count - 1; index >= 0; index--)
         {
+            var press = keptPresses[index];
             var isInMotion = press.Motion.IsInMotion;
             if (HasGone(press.Layer) || Scenes.Active.Name != press.Scene || (isInMotion && press.RestFrame is not null))
             {
-                keptPresses.Remove(press);
+                keptPresses.RemoveAt(index);
                 continue;
             }
 
@@ -71,7 +72,7 @@ public sealed partial class Game
             if (!isLost)
                 continue;
 
-            keptPresses.Remove(press);
+            keptPresses.RemoveAt(index);
             faults.Enqueue($"The back key met {press.Motion.GetType().Name} on {press.Layer.Path}, which said how it meets the key and then did nothing: "
                 + "nothing seen changed as it answered, and nothing came of the press as it came to rest, so the press was lost while it played on.");
         }

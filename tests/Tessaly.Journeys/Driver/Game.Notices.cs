@@ -19,7 +19,8 @@ public sealed partial class Game
     readonly HashSet<Behaviour> noticesUp = [];
 
     /// <summary>
-    /// Fails on a notice that comes up on screen while the queue of owed notices is not bringing up one of its kind: whatever
+    /// Fails on a notice that comes up on screen while the queue of owed notices is not bringing up one of its kind, or
+    /// beside the one of its kind that it brings up: whatever
     /// way it was opened by, that way went around the one rule of when a notice shows and what pays it. This looks at what is
     /// on screen after each frame, not at what the notice's code says of itself.
     /// </summary>
@@ -27,8 +28,13 @@ public sealed partial class Game
     {
         foreach (var notice in Scenes.FindAll<Behaviour>())
         {
-            if (KindOf(notice) is { } kind && IsUp(notice) && noticesUp.Add(notice) && !OwedNotices.IsShowing(kind))
+            if (KindOf(notice) is not { } kind || !IsUp(notice) || !noticesUp.Add(notice))
+                continue;
+
+            if (!OwedNotices.IsShowing(kind))
                 faults.Enqueue($"A notice of {kind} came up around the queue of owed notices. {notice.Object.Path} stands on screen, and the queue brings up none of its kind.");
+            else if (noticesUp.FirstOrDefault(other => other != notice && KindOf(other) == kind && IsUp(other)) is { } shown)
+                faults.Enqueue($"A notice of {kind} came up around the queue of owed notices. {notice.Object.Path} stands on screen beside {shown.Object.Path}, the one that the queue brings up.");
         }
 
         noticesUp.RemoveWhere(notice => !IsUp(notice));

@@ -30,4 +30,24 @@ public sealed class NoticeAroundTheQueueJourneys
         });
         Assert.Contains($"A notice of {kind} came up around the queue of owed notices", failure.Message);
     }
+
+    /// <summary>A copy of the level's notice put up beside the one that the queue brings up, as a second way to it would, fails too.</summary>
+    [Journey]
+    public void A_notice_copied_beside_the_one_that_the_queue_brings_up_fails_the_journey()
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().CloseNewTitles().Wait(1);
+        var level = game.OnServer(player => player.User.Lv);
+        game.Change(player => player.User.Lv = level + 1).Wait(1);
+        Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+        game.WaitForView("TipTeamLvUp").Wait(1);
+        var failure = Assert.Throws<XunitException>(() =>
+        {
+            var copy = Package.Find<SceneObject>("TipTeamLvUp") ?? LoadManager.GetBundleAsset<SceneObject>("town/ui", "TipTeamLvUp");
+            Assert.NotNull(copy);
+            copy.Copy(MainController.instance?.Object);
+            game.Wait(1);
+        });
+        Assert.Contains("A notice of LevelUp came up around the queue of owed notices", failure.Message);
+        Assert.Contains("beside", failure.Message);
+    }
 }
