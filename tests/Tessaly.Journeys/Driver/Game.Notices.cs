@@ -33,12 +33,16 @@ public sealed partial class Game
 
             if (!OwedNotices.IsShowing(kind))
                 faults.Enqueue($"A notice of {kind} came up around the queue of owed notices. {notice.Object.Path} stands on screen, and the queue brings up none of its kind.");
-            else if (noticesUp.FirstOrDefault(other => other != notice && KindOf(other) == kind && IsUp(other)) is { } shown)
+            else if (OtherUp(notice, kind) is { } shown)
                 faults.Enqueue($"A notice of {kind} came up around the queue of owed notices. {notice.Object.Path} stands on screen beside {shown.Object.Path}, the one that the queue brings up.");
         }
 
         noticesUp.RemoveWhere(notice => !IsUp(notice));
     }
+
+    /// <summary>Another notice of the kind that stands on screen beside this one, if one does.</summary>
+    Behaviour? OtherUp(Behaviour notice, OwedNoticeKind kind) =>
+        noticesUp.FirstOrDefault(other => other != notice && KindOf(other) == kind && IsUp(other));
 
     static bool IsUp(Behaviour notice) =>
         notice.IsLive && notice.Object.IsActive && notice.Object.Get<UIView>() is not { viewState: ViewState.Hide or ViewState.ToggleOut };
