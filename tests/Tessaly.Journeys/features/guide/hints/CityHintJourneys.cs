@@ -102,7 +102,7 @@ public sealed class CityHintJourneys
             .ShowCity().Wait(1)
             .Change(player => player.User.Lv = level);
         Assert.True(Tip_TeamLvUp.CheckOldLvUp(() => { }));
-        game.WaitFor("TipTeamLvUp/btnOk").Wait(2).Tap("TipTeamLvUp/btnOk").WaitUntilGone("TipTeamLvUp");
+        game.WaitFor("TipTeamLvUp/btnOk").Wait(2).Tap("TipTeamLvUp/btnOk").WaitUntilGone("TipTeamLvUp").WaitFor(() => TipOpenFunc.instance is not null);
         for (var told = 0; told < 8 && TipOpenFunc.instance is not null; told++)
             game.Wait(1).TapAt(new(360, 200));
         return game.WaitUntilGone("TipOpenFunc").Wait(1);

@@ -70,7 +70,7 @@ public sealed class TrialHintJourneys
             .Change(player => player.User.Lv = 20);
 
         Assert.True(Tip_TeamLvUp.CheckOldLvUp(() => { }));
-        game.WaitFor("TipTeamLvUp/btnOk").Wait(2).Tap("TipTeamLvUp/btnOk").WaitUntilGone("TipTeamLvUp");
+        game.WaitFor("TipTeamLvUp/btnOk").Wait(2).Tap("TipTeamLvUp/btnOk").WaitUntilGone("TipTeamLvUp").WaitFor(() => TipOpenFunc.instance is not null);
 
         // Each function that opens is told on its own; the guide comes after the last.
         for (var told = 0; told < 8 && TipOpenFunc.instance is not null; told++)
