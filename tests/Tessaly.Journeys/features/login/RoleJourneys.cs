@@ -1,5 +1,6 @@
 using Tessaly.Client.Battle;
 using Tessaly.Client.City;
+using Tessaly.Client.Features.Wardrobe;
 using Tessaly.Client.Guide;
 
 namespace Tessaly.Journeys;
@@ -46,6 +47,35 @@ public sealed class RoleJourneys
         Assert.False(game.Sees("ChooseRole"));
         Assert.True(FightTeachManager.isTeach, "the first fight is not the taught one");
         Assert.Single(game.Logged, entry => entry.Message == PickOpens);
+    }
+
+    /// <summary>
+    /// Whichever look of a hero the stage shows in a language, the portrait that chooses him shows the same one, in both
+    /// layouts of the choice.
+    /// </summary>
+    [Journey]
+    [InlineData("en", "Scene_pick_new")]
+    [InlineData("zh-CN", "Scene_pick_new")]
+    [InlineData("zh-TW", "Scene_pick_new")]
+    [InlineData("zh-CN", "Scene_pick_turntable")]
+    [InlineData("en", "Scene_pick_turntable")]
+    public void The_portrait_of_each_hero_on_the_choice_shows_the_figure_on_the_stage(string language, string layout)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.NoRole, Language = language });
+        LoadManager.LoadBundleLevelAdditive(UIViewName.BUNDLE_SCENE_REF, layout);
+        game.WaitFor("ChooseRole").Wait(4);
+        var isStage = layout == "Scene_pick_new";
+        foreach (var (role, seat) in new[] { ("Leon", "Warrior"), ("Elsa", "Mage") })
+        {
+            if (role != "Leon")
+                game.Tap(isStage ? $"btn{role}" : "btnRight").Wait(3);
+
+            var figure = game.Find<HeroModel>(isStage ? "Role" : $"{seat}/Seat").person?.GetBodyPartEquipUrl();
+            var portrait = game.Find<Image>(isStage ? $"btn{role}/Head" : $"Medal/{role}").Sprite?.Name;
+            Assert.True(figure == portrait, $"In {language} the stage shows {figure} and its portrait {portrait}.");
+        }
+
+        game.Tap(isStage ? "btnLeon" : "btnLeft").Wait(3).Picture($"pick-portraits-{layout}-{language}");
     }
 
     [Journey]

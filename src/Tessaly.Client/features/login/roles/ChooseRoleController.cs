@@ -51,6 +51,11 @@ public sealed partial class ChooseRoleController : RolePicker
     {
         base.OnFirstFrame();
         lsBasePet.AddRange(BaseIDSet.MAIN_ROLE.Select(Db.Get<Base_pet>));
+        foreach (var (portrait, role) in portraits.Zip(lsBasePet))
+        {
+            if (portrait.Get<Image>() is { } head)
+                ShowPortrait(head, role);
+        }
         foreach (var (model, role) in models.Zip(lsBasePet))
         {
             if (role is not null)

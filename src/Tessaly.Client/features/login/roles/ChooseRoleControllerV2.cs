@@ -10,6 +10,9 @@ public sealed class ChooseRoleControllerV2 : RolePicker
     [Wired] SceneObject effSelect, pickScene;
     [Wired] SpriteRenderer sdkImage;
 
+    /// <summary>The portrait on each position's button.</summary>
+    [Wired] Image[] heads;
+
     int currentPosition;
     SceneObject? currSelectEff;
 
@@ -50,6 +53,9 @@ public sealed class ChooseRoleControllerV2 : RolePicker
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        foreach (var (position, head) in heads.Index())
+            ShowPortrait(head, Db.Get<Base_pet>(BaseIDSet.MAIN_ROLE[position]));
+
         UpdateUI();
         ShowScenery(GlobalData.I.VerifyJD?.reg ?? "");
     }

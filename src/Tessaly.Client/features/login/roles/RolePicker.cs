@@ -9,6 +9,12 @@ public abstract class RolePicker : UIViewController
     const int FirstStage = 1011;
     const float ReplyPatience = 10;
 
+    /// <summary>
+    /// The look in which the choice shows a role: the first in Simplified Chinese, where the player meets him as he starts out,
+    /// and the last, in full gear, in every other language.
+    /// </summary>
+    static string ShownPhase => VersionInit.Profile.languageType is VersionEnum.LanguageType.zh_CN ? "_1" : "_3";
+
     /// <summary>By position. The third, the archer, cannot be created.</summary>
     static readonly string[] RoleSounds = ["剑士选人", "法师选人", "弓箭手选人"];
 
@@ -60,8 +66,14 @@ public abstract class RolePicker : UIViewController
             if (costumes is not null)
                 model.person?.SetBodyDress(costumes);
         };
-        var phase = VersionInit.Profile.languageType is VersionEnum.LanguageType.zh_CN ? "_1" : "_3";
-        model.UpdateUI(role.urlSwf + phase, isRole: true, urlId: $"{role.id}");
+        model.UpdateUI(role.urlSwf + ShownPhase, isRole: true, urlId: $"{role.id}");
+    }
+
+    /// <summary>Gives a role's portrait the look that its figure has here, so that the button shows the one on the stage.</summary>
+    protected static void ShowPortrait(Image portrait, Base_pet? role)
+    {
+        if (role is not null && IconName.Load(IconName.HEAD, role.urlPic + ShownPhase) is { } head)
+            portrait.Sprite = head;
     }
 
     protected static void ShowOnly(SceneObject[] objects, int shown)
