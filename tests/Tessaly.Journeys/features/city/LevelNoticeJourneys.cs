@@ -164,6 +164,102 @@ public sealed class LevelNoticeJourneys
     }
 
     /// <summary>
+    /// The back key pressed as a notice comes in is kept until the notice stands at rest and closes it then, though a tap of a
+    /// run begun before lifts in that very frame: the tap is no answer of the player's, the key is. The key was refused with
+    /// the tap there, and the notice stood on with the press lost. The level's notice, and the last of three functions that
+    /// the functions' notice presents one by one.
+    /// </summary>
+    [Journey]
+    [InlineData(null, "en", OwedNoticeKind.FunctionsOpened), InlineData(GameOptions.SecondEdition, "zh-TW", OwedNoticeKind.FunctionsOpened)]
+    [InlineData(null, "zh-CN", OwedNoticeKind.LevelUp)]
+    public void The_key_kept_as_a_notice_comes_in_closes_it_at_rest_though_a_tap_lifts_then(
+        string? edition, string language, OwedNoticeKind notice)
+    {
+        using var game = OwedNoticeJourneys.VeteranAtLevelFifteen(edition, language).Wait(2);
+        var tapAt = new Vector2(360, 200);
+        Func<bool> isInMotion, isAtRest;
+        int entrance;
+        if (notice == OwedNoticeKind.LevelUp)
+        {
+            (isInMotion, isAtRest) = (() => Tip_TeamLvUp.instance is { IsInMotion: true }, () => IsLevelAtRest);
+            game.Change(player => player.User.Lv = 16);
+            Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+            StepUntil(game, isInMotion, "the level coming in");
+            entrance = StepUntil(game, isAtRest, "the level at rest");
+            game.Wait(Look).Back().WaitFor(() => IsFunctionAtRest, 10, "the function at rest").Wait(Look).Back().Wait(8);
+            game.Change(player => player.User.Lv = 17);
+            Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+            StepUntil(game, isInMotion, "the next level coming in");
+        }
+        else
+        {
+            (isInMotion, isAtRest) = (() => TipOpenFunc.instance is { IsInMotion: true }, () => IsFunctionAtRest);
+            DataPort.tip.ViewOpenFunc([.. OpenFunc.baseList.Where(row => row.tip == 1).Take(3)]);
+            game.WaitFor(isAtRest, 10, "the first function at rest").Wait(Look).TapAt(tapAt);
+            entrance = StepUntil(game, isAtRest, "the second function at rest") + 1;
+            game.Wait(Look).TapAt(tapAt);
+        }
+
+        // The frame in which the notice now coming in comes to rest is as far from its coming as it was the time before.
+        Assert.True(isInMotion(), $"The notice of {notice} did not come in again.");
+        var restFrame = Time.FrameCount - (notice == OwedNoticeKind.LevelUp ? 0 : 1) + entrance;
+        game.Step(3).PressKey(Key.Escape).Press(tapAt);
+        game.Step(restFrame - 1 - Time.FrameCount);
+        Assert.True(isInMotion(), $"The notice of {notice} came to rest before the tap lifted.");
+        game.Release(tapAt).Step(4).Picture($"key-kept-as-{notice}-comes-in-{language}");
+
+        Assert.False(OwedNotices.IsShowing(notice), $"The back key kept as the notice of {notice} came in left it standing at rest.");
+    }
+
+    /// <summary>
+    /// The back key closes a notice at rest in a frame in which a tap of a run begun before the notice came to rest lifts
+    /// too: the tap is refused, the key's own press of the notice's button is not, where the tap's lifting made the key's
+    /// press count as the tap's and the key went unheard.
+    /// </summary>
+    [Journey, InlineData(null, "en", OwedNoticeKind.FunctionsOpened), InlineData(GameOptions.SecondEdition, "zh-TW", OwedNoticeKind.LevelUp)]
+    public void The_key_closes_a_notice_at_rest_though_a_tap_of_an_earlier_run_lifts_with_it(
+        string? edition, string language, OwedNoticeKind notice)
+    {
+        using var game = OwedNoticeJourneys.VeteranAtLevelFifteen(edition, language).Wait(2);
+        var tapAt = new Vector2(360, 200);
+        if (notice == OwedNoticeKind.LevelUp)
+        {
+            game.Change(player => player.User.Lv = 16);
+            Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+            game.WaitFor(() => Tip_TeamLvUp.instance is { IsInMotion: true }, 10, "the level coming in");
+        }
+        else
+        {
+            DataPort.tip.ViewOpenFunc([.. OpenFunc.baseList.Where(row => row.tip == 1).Take(1)]);
+            game.WaitFor(() => TipOpenFunc.instance is { IsInMotion: true }, 10, "the function coming in");
+        }
+
+        KeepTapping(game, tapAt, seconds: 2.5f, slowestPause: 0.2f);
+        Assert.True(notice == OwedNoticeKind.LevelUp ? IsLevelAtRest : IsFunctionAtRest, $"A tap of the run closed the notice of {notice}.");
+        game.Press(tapAt);
+        Input.Feed.KeyDown(Key.Escape);
+        game.Release(tapAt);
+        Input.Feed.KeyUp(Key.Escape);
+        game.Step(2).Picture($"key-with-a-tap-at-rest-{notice}-{language}");
+
+        Assert.False(OwedNotices.IsShowing(notice), $"The back key with a tap lifting left the notice of {notice} standing at rest.");
+    }
+
+    /// <summary>Steps a frame at a time until <paramref name="holds"/>; how many frames that took.</summary>
+    static int StepUntil(Game game, Func<bool> holds, string what)
+    {
+        for (var frames = 0; frames < 10 * Time.DefaultFrameRate; frames++)
+        {
+            if (holds())
+                return frames;
+
+            game.Step();
+        }
+
+        throw new Xunit.Sdk.XunitException($"No {what} within 10 seconds.");
+    }
+
+    /// <summary>
     /// The rise in power that a level brings comes after its notice and the function that it opens, counted from the power
     /// before the level, whatever closed them: a tap, the back key, the back key with a talk opening as the last goes, or the
     /// next run's town, where the level's notice stood over a fight's result as the game was killed and neither it nor its

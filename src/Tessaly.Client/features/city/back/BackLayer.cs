@@ -27,6 +27,11 @@ public static class BackLayer
     /// </summary>
     public static event Action<SceneObject, IBackKeyMotion, bool>? MeetsMotion;
 
+    /// <summary>
+    /// The key presses a layer's button now: what the button does is the key's doing, whatever a finger does in this frame.
+    /// </summary>
+    public static bool IsPressingAButton { get; private set; }
+
     public static bool IsLayer(SceneObject candidate) =>
         candidate.Get<UIView>() is { isBackESC: true } || candidate.Get<MainKeyDown>() is not null;
 
@@ -100,11 +105,24 @@ public static class BackLayer
             return;
 
         if (button is not null)
-            button.Press();
+            PressAsTheKey(button);
         else if (view is not null)
             view.keyDownCheck(keycode);
         else
             layer.Get<MainKeyDown>()?.keyDownCheck(keycode);
+    }
+
+    static void PressAsTheKey(Button button)
+    {
+        IsPressingAButton = true;
+        try
+        {
+            button.Press();
+        }
+        finally
+        {
+            IsPressingAButton = false;
+        }
     }
 
     /// <summary>What plays on a layer now, if anything.</summary>

@@ -134,10 +134,10 @@ public static class OwedNotices
     /// went down once the notice stood at rest, and not within a run of taps begun before that, wherever they land and though
     /// they slow now and then, as the taps that carry on from a fight's end onto the button that comes up where they fall; a
     /// player who stops for a look at it is answered by the next tap. A close that no press asks for, as the back key's, is the
-    /// player's; a notice that the queue did not bring up is not held here.
+    /// player's, also in a frame in which a tap lifts; a notice that the queue did not bring up is not held here.
     /// </summary>
     public static bool TakesPress(OwedNoticeKind kind) =>
-        showing?.Kind != kind || !Input.PointerWentUp || (isAtRest && Input.TapRunBegan > restedAt);
+        showing?.Kind != kind || !Input.PointerWentUp || BackLayer.IsPressingAButton || (isAtRest && Input.TapRunBegan > restedAt);
 
     /// <summary>
     /// The player read one part of the notice of that kind on screen, one of several functions, and the next comes up: a notice

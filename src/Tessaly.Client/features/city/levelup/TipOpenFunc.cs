@@ -56,10 +56,14 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
     public void animPlayComp()
     {
         isCanClick = currFuncBtn.IsAlive();
-        if (isCanClick)
-            OwedNotices.AtRest(OwedNoticeKind.FunctionsOpened);
+        if (!isCanClick)
+            return;
+
+        OwedNotices.AtRest(OwedNoticeKind.FunctionsOpened);
+
+        // The key kept as the function came in is the player's answer, whatever a tap of an earlier run does in this frame.
         if (leadsOnOnceShown)
-            OnClickClose();
+            moveToEnd();
     }
 
     [Handler]

@@ -144,9 +144,12 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
     [Handler]
     public void OnClose()
     {
-        if (!isCanClick || !OwedNotices.TakesPress(OwedNoticeKind.LevelUp))
-            return;
+        if (isCanClick && OwedNotices.TakesPress(OwedNoticeKind.LevelUp))
+            CloseAsThePlayer();
+    }
 
+    void CloseAsThePlayer()
+    {
         var level = shownTo;
         (isCanClick, shownFrom, shownTo) = (false, null, null);
         if (list.Count > 0)
@@ -344,8 +347,10 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
             ClearTheWay();
             isCanClick = true;
             OwedNotices.AtRest(OwedNoticeKind.LevelUp);
+
+            // The key kept as the notice came in is the player's answer, whatever a tap of an earlier run does in this frame.
             if (closesOnceClosable)
-                OnClose();
+                CloseAsThePlayer();
         });
     }
 }
