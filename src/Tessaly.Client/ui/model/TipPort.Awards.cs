@@ -29,11 +29,13 @@ public sealed partial class TipPort
 
     /// <summary>
     /// Owes the rise in power from <paramref name="from"/>, in town if <paramref name="isInTown"/>. It waits while the guide's
-    /// bubble speaks, which it would stand under, and while a new level is still to be seen, whose notice it follows, however
-    /// that notice is closed and in whichever run.
+    /// bubble speaks, which it would stand under, while a new level is still to be seen, whose notice it follows, however
+    /// that notice is closed and in whichever run, and while rows of rewards rise, which are drawn over it and would hide its
+    /// figures.
     /// </summary>
     public void ViewPowerUp(int from, bool isInTown = false) => OwedNotices.Owe(OwedNoticeKind.PowerRise, ShowPowerUp, from,
         () => Teach.instances is not { IsSaying: true } && (!DataPort.user.IsLoaded || Tip_TeamLvUp.IsLevelSeen)
+            && TipManage.Instance is not { IsRising: true }
             && (!isInTown || OwedNotices.IsTownThere()));
 
     /// <summary>Owes the notice of the levels above <paramref name="oldlv"/>; the blocker comes up with it.</summary>

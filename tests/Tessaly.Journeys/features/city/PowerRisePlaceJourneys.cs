@@ -193,6 +193,28 @@ public sealed class PowerRisePlaceJourneys
         Assert.Empty(covered);
     }
 
+    /// <summary>
+    /// A rise that comes with a mission's rewards waits until their rows, drawn over it, have risen and faded, where "You got"
+    /// rows lay across its figures; it then shows whole over the town.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_rise_stands_clear_of_the_rows_of_rewards_that_come_with_it(string? edition, string language)
+    {
+        using var game = VeteranInTown(edition, language);
+        var hidden = 0;
+        game.FramePlayed += () =>
+        {
+            if (TipPowerUpV2.instance is { Object.IsActive: true } tip
+                && Query.All("TipUpRow").Exists(row => row.Box.ScreenRect.Width > 1 && row.Box.ScreenRect.Overlaps(tip.Object.Box.ScreenRect)))
+                hidden++;
+        };
+        DataPort.tip.ViewAwardList("i_1001:1,gold:3500,spar:120");
+        RaiseThePower(game).Wait(1).Picture($"rise-after-award-rows-{language}");
+
+        Assert.Equal(0, hidden);
+        Assert.DoesNotContain(Query.All("TipUpRow"), row => row.Box.ScreenRect.Width > 1);
+    }
+
     static Game VeteranInTown(string? edition, string? language) =>
         Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition }).ShowCity().Wait(2);
 

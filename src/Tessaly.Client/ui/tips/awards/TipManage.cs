@@ -39,6 +39,9 @@ public sealed class TipManage : Behaviour
             Rise(held.Dequeue());
     }
 
+    /// <summary>Rows still rise or fade on the screen, or wait under a notice to rise.</summary>
+    public bool IsRising => held.Count > 0 || Object.GetAllInChildren<Tip>(true).Exists(row => row != pref && !row.IsDestroyed);
+
     static bool IsNoticeOpen() => Array.Exists(NoticesRisenOver, UIViewManager.IsOpen);
 
     void Rise(string? value)
