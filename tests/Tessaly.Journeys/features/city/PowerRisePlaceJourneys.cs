@@ -195,12 +195,15 @@ public sealed class PowerRisePlaceJourneys
 
     /// <summary>
     /// A rise that comes with a mission's rewards waits until their rows, drawn over it, have risen and faded, where "You got"
-    /// rows lay across its figures; it then shows whole over the town.
+    /// rows lay across its figures; it then shows whole over the town. So does the rise of a level that a mission's Complete
+    /// brings, whose rows wait under the level's notice and its function's and rise as the last of them goes, with the rise.
     /// </summary>
-    [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
-    public void A_rise_stands_clear_of_the_rows_of_rewards_that_come_with_it(string? edition, string language)
+    [Journey]
+    [InlineData(null, "en", false), InlineData(null, "en", true), InlineData(null, "zh-CN", true)]
+    [InlineData(GameOptions.SecondEdition, "zh-TW", true)]
+    public void A_rise_stands_clear_of_the_rows_of_rewards_that_come_with_it(string? edition, string language, bool withALevel)
     {
-        using var game = VeteranInTown(edition, language);
+        using var game = withALevel ? OwedNoticeJourneys.VeteranAtLevelFifteen(edition, language).Wait(2) : VeteranInTown(edition, language);
         var hidden = 0;
         game.FramePlayed += () =>
         {
@@ -208,8 +211,22 @@ public sealed class PowerRisePlaceJourneys
                 && Query.All("TipUpRow").Exists(row => row.Box.ScreenRect.Width > 1 && row.Box.ScreenRect.Overlaps(tip.Object.Box.ScreenRect)))
                 hidden++;
         };
-        DataPort.tip.ViewAwardList("i_1001:1,gold:3500,spar:120");
-        RaiseThePower(game).Wait(1).Picture($"rise-after-award-rows-{language}");
+        var picture = $"rise-after-award-rows-{(withALevel ? "with-a-level-" : "")}{language}";
+        if (withALevel)
+        {
+            OwedNoticeJourneys.ReachLevelSixteen(game);
+            game.WaitForView("TipTeamLvUp");
+            DataPort.tip.ViewAwardList("i_1001:1,gold:3500,spar:120");
+            game.WaitFor(() => Tip_TeamLvUp.instance is { IsInMotion: false }, 10, "the level at rest").Wait(1).Tap("TipTeamLvUp/btnOk");
+            game.WaitFor(() => TipOpenFunc.instance is { IsInMotion: false, currVo: not null }, 10, "the function at rest").Wait(1);
+            game.TapAt(new(360, 200)).Wait(0.5f).Picture($"{picture}-rows");
+            game.WaitFor(() => TipPowerUpV2.instance is { Object.IsActive: true }, 10, "the rise").Wait(1).Picture(picture);
+        }
+        else
+        {
+            DataPort.tip.ViewAwardList("i_1001:1,gold:3500,spar:120");
+            RaiseThePower(game).Wait(1).Picture(picture);
+        }
 
         Assert.Equal(0, hidden);
         Assert.DoesNotContain(Query.All("TipUpRow"), row => row.Box.ScreenRect.Width > 1);

@@ -40,7 +40,24 @@ public sealed class TipManage : Behaviour
     }
 
     /// <summary>Rows still rise or fade on the screen, or wait under a notice to rise.</summary>
-    public bool IsRising => held.Count > 0 || Object.GetAllInChildren<Tip>(true).Exists(row => row != pref && !row.IsDestroyed);
+    /// <remarks>Asked in each frame of the town while something waits on it, so it looks only at the rows it holds.</remarks>
+    public bool IsRising
+    {
+        get
+        {
+            if (held.Count > 0)
+                return true;
+
+            var rows = Object.Children;
+            for (var index = 0; index < rows.Count; index++)
+            {
+                if (rows[index] is { IsDestroyed: false } row && row.Get<Tip>() is not null)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     static bool IsNoticeOpen() => Array.Exists(NoticesRisenOver, UIViewManager.IsOpen);
 
