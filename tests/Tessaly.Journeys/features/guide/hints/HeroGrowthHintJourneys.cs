@@ -9,6 +9,9 @@ public sealed class HeroGrowthHintJourneys
     /// <summary>The first id of the heroes of the tables; those below are the main roles.</summary>
     const int FirstHero = 2001;
 
+    /// <summary>The smallest experience potion; the four larger ones follow it.</summary>
+    const int Sip = 1000;
+
     [Journey]
     public void The_level_guide_follows_a_low_hero_of_the_team_to_the_potions_and_ends_once_it_is_level_7()
     {
@@ -51,6 +54,47 @@ public sealed class HeroGrowthHintJourneys
 
         for (var sip = 0; sip < 40 && WeakTip.instances?.stepGet is not null; sip++)
             game.Tap("ItemContainer/HeroUpExpBottle").Wait(1);
+        Assert.Null(WeakTip.instances?.stepGet);
+        Assert.Equal(5, HeroUpExpController.Instance?.GetCurLv());
+    }
+
+    /// <summary>
+    /// A newcomer at level 5 holds a few sips and flasks, as the first hour leaves him: six sips of 100 bring a hero of level 1
+    /// only to level 4 (710 are wanted for 5). A player who taps wherever the finger points is led on to the flasks once the
+    /// sips are gone, and never to the empty slot, whose tap shows the sip's tip with none owned; the guide ends at level 5.
+    /// </summary>
+    [Journey, InlineData("zh-TW"), InlineData("en")]
+    public void The_level_guide_leads_on_to_the_next_potion_held_once_the_sips_are_gone(string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language }).ShowCity().Change(player =>
+        {
+            player.User.Lv = 5;
+            Heroes(player, level: 1);
+            foreach (var bottle in player.All<Sandbox.Item>().Where(item => item.Iid is >= Sip and <= Sip + 4))
+                bottle.Num = bottle.Iid switch { Sip => 6, Sip + 1 => 4, _ => 0 };
+        }).Wait(1);
+        var guide = new WeakTip_StMisHeroLvUp();
+        var card = CardPointedAt(game, guide);
+        game.TapAt(card!.Object.Box.ScreenRect.Center).WaitFor("BtnUpLv/FingCircle").Tap("UpContent/BtnUpLv");
+        game.WaitFor("HeroUpExpBottle/FingCircle").Wait(1);
+
+        for (var tap = 0; tap < 20 && WeakTip.instances?.stepGet is not null; tap++)
+        {
+            var slot = game.Find("HeroUpExpBottle/FingCircle").Parent!;
+            if (tap == 6)
+            {
+                game.Picture($"hint-hero-potions-flasks-{language}");
+                Assert.True(slot.Get<HeroUpExpBottle>()?.Data?.iid == Sip + 1, "The six sips are gone and the finger stays on their empty slot.");
+            }
+
+            game.TapAt(slot.Box.ScreenRect.Center).Wait(1);
+            if (game.Sees("TipItem"))
+            {
+                game.Picture($"hint-hero-potions-empty-slot-{language}");
+                Assert.Fail($"The finger led to the empty slot of the sips: {string.Join(" ", game.Find("TipItem").GetAllInChildren<Text>().Select(text => text.Value).Where(text => text != ""))}");
+            }
+        }
+
         Assert.Null(WeakTip.instances?.stepGet);
         Assert.Equal(5, HeroUpExpController.Instance?.GetCurLv());
     }

@@ -23,13 +23,18 @@ public sealed class WeakTip_StMisHeroLvUp : HeroCardGuide
         {
             name = "经验药水按钮",
             findContTrans = $"ItemContainer/{BottleSlot}",
+            findContFunc = place => place(SlotToPour()?.Object),
             nextTypes = ["WeakNextBtn"],
             delayShow = 0.5f,
             soundKey = "30005_05",
             msg = Language.Get(49039, Func.Bare(Goal)),
             msgPos = new(0, -259),
             nextFunc = OnPotion,
-            updataFunc = _ => EndWhenRisen(),
+            updataFunc = guide =>
+            {
+                EndWhenRisen();
+                LeaveAnEmptySlot(guide);
+            },
         },
     ]);
 
@@ -51,6 +56,28 @@ public sealed class WeakTip_StMisHeroLvUp : HeroCardGuide
 
         var isSmallest = bottle.Get<CommonCell>()?.Data?.baseId == BaseIDSet.ITEM_EXP_BOTTLE[0];
         return isSmallest && HasRisen ? GuideVerdict.Accept : GuideVerdict.Ignore;
+    }
+
+    /// <summary>
+    /// The slot of the smallest potion that the player still holds, or the first slot where none is held. A slot that is empty
+    /// only tells where its potion is to be had, so a player who taps on where the finger is would be led to a tip of what he
+    /// lacks, and closing it ends the guide short of its level.
+    /// </summary>
+    static HeroUpExpBottle? SlotToPour()
+    {
+        if (HeroUpExpController.Instance is not { Object.IsActive: true } view)
+            return null;
+
+        var slots = view.Object.GetAllInChildren<HeroUpExpBottle>();
+        return slots.FirstOrDefault(slot => slot.Data is { num: > 0 }) ?? slots.FirstOrDefault();
+    }
+
+    /// <summary>Once the potions of the finger's slot are gone, the finger goes on to the next that the player holds.</summary>
+    static void LeaveAnEmptySlot(WeakTip guide)
+    {
+        if (guide.cloneFinger?.Parent?.Get<HeroUpExpBottle>() is { Data: null } emptied && SlotToPour() is { Data: not null } held
+            && held != emptied)
+            guide.removeCloneFinger();
     }
 
     void EndWhenRisen()
