@@ -31,6 +31,46 @@ public sealed class TownNameJourneys
     }
 
     /// <summary>
+    /// Somebody who stops right behind the baker is hidden by him, and his name would meet the baker's: risen over it, it stood
+    /// over the baker's head as a second name, over nobody to be seen. It fades where it stands instead, and the baker's name
+    /// stays as it was; one who stands in front of the baker keeps his, and the hidden one's comes back once he steps out
+    /// from behind. In all three languages.
+    /// </summary>
+    [Journey, InlineData("en", "Pip"), InlineData("zh-CN", "榛果"), InlineData("zh-TW", "番紅花")]
+    public void Somebody_hidden_behind_a_townsman_puts_no_name_over_the_townsman_s(string language, string walker)
+    {
+        using var game = WaitForTown(Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language }), 1);
+        Others.DeleteAll();
+        var camera = ControllerScene.instance!.camera;
+        var baker = Scenes.FindAll<NPCCtrl>().Single(npc => npc.npc_name == "102");
+        var (at, bakersName) = (baker.Object.Position, baker.Object.Find("Name")!);
+        var alone = baker.NameScreenRect(camera);
+        Vector3 Ground(float dx, float dz) => new(at.X + dx, at.Y + (dz * 0.2f), at.Z + dz);
+        string Move(string uid, Vector3 to, string? name = null) =>
+            FormattableString.Invariant($"{uid}|1|{to.X}|{to.Y}|{to.Z}|{(name is null ? "0|0" : $"||1|{name}")}");
+        Others.RecvMoveI(Move("420", Ground(0, 1), walker));
+        Others.RecvMoveI(Move("421", Ground(1.2f, -1.5f), "Wanderer"));
+        game.WaitFor(() => Others.Find("420") is not null && Others.Find("421") is not null).Wait(1)
+            .Picture($"town-name-behind-the-baker-{language}");
+
+        var hidden = Others.Find("420")!.Object.Require<PersonModel>();
+        var bar = hidden.Object.Find("Bar")!;
+        var shade = bar.Require<WidgetGroup>();
+        Assert.True(shade.Alpha == 0, $"The name of {walker}, hidden behind the baker, shows at {shade.Alpha:0.##} of full at {Where(hidden.BarScreenRect)}, over the baker's at {Where(alone)}.");
+        Assert.Equal(alone, baker.NameScreenRect(camera));
+        Assert.True(game.PixelsDrawnBy(bakersName, alone) > 100, "The baker's name is gone.");
+        var before = Others.Find("421")!.Object.Require<PersonModel>();
+        Assert.True(game.PixelsDrawnBy(before.Object.Find("Bar")!, before.BarScreenRect) > 100, "The name of one who stands in front of the baker is gone.");
+
+        Others.RecvMoveI(Move("420", Ground(3.5f, 1)));
+        game.WaitFor(() => Vector3.Distance(hidden.Object.Position, Ground(3.5f, 1)) < 0.3f, 20, "the walk out from behind the baker").Wait(1)
+            .Picture($"town-name-out-from-behind-the-baker-{language}");
+        Assert.True(shade.Alpha == 1 && game.PixelsDrawnBy(bar, hidden.BarScreenRect) > 100, $"The name of {walker} stays away once he has come out from behind the baker.");
+    }
+
+    static string Where(Rect rect) => FormattableString.Invariant($"({rect.Left:0}, {rect.Bottom:0})-({rect.Right:0}, {rect.Top:0})");
+
+    /// <summary>
     /// A crowd at the back of the street, on the right, stands where its names come to lie under the Offer button and its
     /// caption. The buttons are drawn over the town, but a name read between a caption's letters makes both unreadable: the
     /// names that lie under a button fade, and no button or caption of the town shows anything of a name behind it. Those

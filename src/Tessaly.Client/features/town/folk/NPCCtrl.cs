@@ -57,6 +57,19 @@ public sealed class NPCCtrl : Behaviour
             .Union(Rect.Between(Corner(-half.X, half.Y), Corner(half.X, -half.Y)));
     }
 
+    /// <summary>Where the body stands on the screen: the box by which the townsman catches taps, or nowhere without one.</summary>
+    public Rect BodyScreenRect(Camera camera)
+    {
+        if (eventBlock?.Get<RayBox>() is not { } box)
+            return default;
+
+        var half = box.Size / 2;
+        Vector2 Corner(float x, float y) =>
+            camera.WorldToScreen(eventBlock.PointToWorld(box.Center + new Vector3(x, y, 0))).AsVector2();
+        return Rect.Between(Corner(-half.X, -half.Y), Corner(half.X, half.Y))
+            .Union(Rect.Between(Corner(-half.X, half.Y), Corner(half.X, -half.Y)));
+    }
+
     /// <summary>Lifts the name that far above its own place, or brings it back there with 0.</summary>
     public void LiftName(float height, float across = 0)
     {

@@ -28,6 +28,9 @@ public static class NameBarSpacing
     /// The town's buttons are drawn over the names, but a name seen between the letters of a caption makes both unreadable:
     /// wherever it comes to stand, a name that would lie under one of the <paramref name="controls"/> fades out until it is
     /// clear of it again, the player's own as well.
+    /// Somebody who stands behind one of the townsfolk, hidden by him, has a name that meets the townsman's; risen over it, it
+    /// stood over the townsman's head as a second name of his, over nobody to be seen. Such a name gives way instead: it fades
+    /// out where it stands until its walker comes out from behind, but for the player's own.
     /// </summary>
     public static void Spread(
         Camera camera, PersonModel? own, List<PersonModel> figures, List<NPCCtrl> townsfolk, List<Rect> controls, bool isTalking = false)
@@ -74,18 +77,26 @@ public static class NameBarSpacing
             var standsInView = camera.WorldToScreen(origin).X is var x && x >= camera.Area.Left - reach && x <= camera.Area.Right + reach;
             var across = standsInView ? IntoView(rect, camera.Area) : 0;
             rect = rect with { X = rect.X + across };
+            var lift = pointsAcross > 0 ? across / pointsAcross : 0;
+            if (tag is { Figure: not null, IsOwn: false } && IsHiddenByTownsman(camera, rect, (tag.Standing.Position + origin) / 2))
+            {
+                tag.Lift(0, lift);
+                tag.Fade(false, Time.UnscaledDelta / FadeSeconds);
+                continue;
+            }
+
             var rise = 0f;
 
             // Each step clears one of the names below for good, so this ends within as many steps as there are names.
             for (var i = FirstOverlap(rect); i >= 0 && pointsPerUnit > 0; i = FirstOverlap(rect))
             {
-                var step = Placed[i].Top - rect.Bottom;
+                var step = Placed[i].Rect.Top - rect.Bottom;
                 (rect, rise) = (rect with { Y = rect.Y + step }, rise + step);
             }
 
             if (rise > 0 || across != 0)
-                tag.Lift(rise > 0 ? rise / pointsPerUnit : 0, pointsAcross > 0 ? across / pointsAcross : 0);
-            Placed.Add(rect);
+                tag.Lift(rise > 0 ? rise / pointsPerUnit : 0, lift);
+            Placed.Add((rect, tag.Npc));
             tag.Fade(!Overlaps(controls, rect), Time.UnscaledDelta / FadeSeconds);
         }
 
@@ -93,7 +104,8 @@ public static class NameBarSpacing
     }
 
     static readonly List<Tag> Tags = [];
-    static readonly List<Rect> Placed = [];
+    /// <summary>The names placed so far in this frame, each with its townsman where it is one of the townsfolk's.</summary>
+    static readonly List<(Rect Rect, NPCCtrl? Townsman)> Placed = [];
 
     static bool Overlaps(List<Rect> areas, Rect rect)
     {
@@ -110,11 +122,27 @@ public static class NameBarSpacing
     {
         for (var i = 0; i < Placed.Count; i++)
         {
-            if (Placed[i].Overlaps(rect))
+            if (Placed[i].Rect.Overlaps(rect))
                 return i;
         }
 
         return -1;
+    }
+
+    /// <summary>
+    /// Whether a name meets the name of one of the townsfolk already placed, who stands nearer, and whose body hides the middle
+    /// of the name's walker.
+    /// </summary>
+    static bool IsHiddenByTownsman(Camera camera, Rect name, Vector3 walkersMiddle)
+    {
+        var middle = camera.WorldToScreen(walkersMiddle).AsVector2();
+        for (var i = 0; i < Placed.Count; i++)
+        {
+            if (Placed[i] is { Townsman: { } townsman } placed && placed.Rect.Overlaps(name) && townsman.BodyScreenRect(camera).Contains(middle))
+                return true;
+        }
+
+        return false;
     }
 
     static void PutAway(List<PersonModel> figures, List<NPCCtrl> townsfolk)
