@@ -326,11 +326,11 @@ public sealed class OwedNoticeJourneys
     }
 
     /// <summary>
-    /// The functions that a level opens over a won fight's result stand their ribbon where the result's own stands, so that
-    /// the word of the win does not peek out half-covered above the word of the new function, in every language.
+    /// The functions that a level opens over a won fight's result stand their ribbon clear of the result's own, so that the
+    /// word of the win does not peek out half-covered above the word of the new function, in every language.
     /// </summary>
     [Journey, InlineData(null, "en"), InlineData(null, "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
-    public void The_functions_notice_over_a_result_covers_the_result_s_ribbon_with_its_own(string? edition, string language)
+    public void The_functions_notice_over_a_result_leaves_the_result_s_ribbon_whole(string? edition, string language)
     {
         using var game = AtLevelFour(edition, language);
         game.EnterStage(SnailbackBridge).PlayOnAuto();
@@ -340,9 +340,7 @@ public sealed class OwedNoticeJourneys
         var result = game.Find("FRTipWin/Ribbon").Box.ScreenRect;
         var notice = game.Find("TipOpenFunc/Eff/Ribbon").Box.ScreenRect;
         game.Picture($"functions-over-result-{language}");
-        Assert.True(
-            notice.Left <= result.Left && notice.Right >= result.Right && notice.Bottom <= result.Bottom && notice.Top >= result.Top,
-            $"The result's ribbon {result} shows around the notice's {notice}.");
+        Assert.False(notice.Overlaps(result), $"The notice's ribbon {notice} lies across the result's {result}.");
     }
 
     /// <summary>A newcomer past the tutorial at level 4, ten short of level 5, who has reached Snailback Bridge.</summary>
