@@ -69,7 +69,7 @@ public sealed partial class OwedNoticeTests : ClientTest
         if (isClosed)
             Assert.False(OwedNotices.Closed(OwedNoticeKind.LevelUp), what);
         else
-            OwedNotices.Hidden(OwedNoticeKind.LevelUp);
+            OwedNotices.Hidden(OwedNoticeKind.LevelUp, view: null);
 
         OwedNotices.Pump();
         Assert.True(OwedNotices.Has(OwedNoticeKind.LevelUp), what);
@@ -115,6 +115,41 @@ public sealed partial class OwedNoticeTests : ClientTest
         Assert.Equal("title at 0", shown[^1]);
     }
 
+    /// <summary>
+    /// A notice that something else takes away, or that is closed before it came to rest, is still owed, and while its view
+    /// goes from the screen nothing comes up beside it: a level owed meanwhile waits until the rise's view has gone, or for
+    /// the few seconds that any view takes to go.
+    /// </summary>
+    [Theory, InlineData(true, false), InlineData(false, false), InlineData(false, true)]
+    public void A_notice_taken_away_holds_up_what_follows_until_its_view_has_gone(bool isClosedEarly, bool goesWithoutAWord)
+    {
+        var rise = new SceneObject("TipPowerUpV2");
+        Owe(OwedNoticeKind.PowerRise, "power", from: 1000);
+        if (isClosedEarly)
+            Assert.False(OwedNotices.Closed(OwedNoticeKind.PowerRise, rise));
+        else
+            OwedNotices.Hidden(OwedNoticeKind.PowerRise, rise);
+
+        Owe(OwedNoticeKind.LevelUp, "level", from: 4);
+        Assert.Equal(["power at 1000"], shown);
+        Assert.True(OwedNotices.Has(OwedNoticeKind.PowerRise));
+
+        if (goesWithoutAWord)
+        {
+            StepSeconds(2.5f);
+            OwedNotices.Pump();
+            Assert.Single(shown);
+            StepSeconds(1);
+        }
+        else
+        {
+            OwedNotices.Left(rise);
+        }
+
+        OwedNotices.Pump();
+        Assert.Equal(["power at 1000", "level at 4"], shown);
+    }
+
     /// <summary>A notice of several parts that is taken away starts again after the last part the player read.</summary>
     [Fact]
     public void A_notice_taken_away_after_some_of_its_parts_were_read_is_owed_from_the_next()
@@ -124,7 +159,7 @@ public sealed partial class OwedNoticeTests : ClientTest
         OwedNotices.ReadOnePart(OwedNoticeKind.FunctionsOpened);
         // The next part was not yet at rest: reading on does not count it.
         OwedNotices.ReadOnePart(OwedNoticeKind.FunctionsOpened);
-        OwedNotices.Hidden(OwedNoticeKind.FunctionsOpened);
+        OwedNotices.Hidden(OwedNoticeKind.FunctionsOpened, view: null);
 
         Assert.True(OwedNotices.Has(OwedNoticeKind.FunctionsOpened));
         Assert.Equal(["functions from 0"], shown);

@@ -292,7 +292,7 @@ public sealed class TipPowerUpV2 : Behaviour
         UIView.HideEvent -= Follow;
         ScrollView.Scrolled -= Follow;
         if (!isDone)
-            OwedNotices.Hidden(OwedNoticeKind.PowerRise);
+            OwedNotices.Hidden(OwedNoticeKind.PowerRise, Object);
 
         OwedNotices.Left(Object);
     }

@@ -37,7 +37,7 @@ public sealed class TitleReceiveController : Behaviour
                         if (isClosedByPlayer && OwedNotices.Closed(OwedNoticeKind.Title))
                             onHidden();
                         else
-                            OwedNotices.Hidden(OwedNoticeKind.Title);
+                            OwedNotices.Hidden(OwedNoticeKind.Title, shown);
                     }
 
                     states[ViewState.Show].callAfterEnterState.Add(AtRest);
@@ -73,6 +73,6 @@ public sealed class TitleReceiveController : Behaviour
     {
         titleVo = null;
         if (OwedNotices.IsShowing(OwedNoticeKind.Title))
-            OwedNotices.Hidden(OwedNoticeKind.Title);
+            OwedNotices.Hidden(OwedNoticeKind.Title, Object);
     }
 }

@@ -164,7 +164,7 @@ public static class OwedNotices
 
         if (!isAtRest)
         {
-            Hidden(kind);
+            Hidden(kind, view);
             return false;
         }
 
@@ -190,14 +190,18 @@ public static class OwedNotices
     /// <summary>
     /// Something other than the player's close took the notice of that kind off the screen, its scene, a view that closed all
     /// others: it is owed again from where it stood, once the town allows. Nothing else comes up meanwhile in a scene that is
-    /// going.
+    /// going, and nothing, not even the notice itself again, until <paramref name="view"/>, the notice's own, has gone from
+    /// the screen (<see cref="Left"/>), as after a close.
     /// </summary>
-    public static void Hidden(OwedNoticeKind kind)
+    public static void Hidden(OwedNoticeKind kind, SceneObject? view)
     {
         if (showing is not { } hidden || hidden.Kind != kind)
             return;
 
         showing = null;
+        if (view is not null)
+            leaving = (kind, view, Time.UnscaledNow);
+
         var when = hidden.When;
         owed.Add(hidden with { When = () => IsTownThere() && (when is null || when()) });
     }
@@ -239,7 +243,7 @@ public static class OwedNotices
     {
         // A notice asked for in a scene that went before it could come up is owed to the town.
         if (showing is not null && !isAdmitted && shownIn != Scenes.Active)
-            Hidden(showing.Kind);
+            Hidden(showing.Kind, view: null);
 
         if (showing?.Kind == OwedNoticeKind.PowerRise && Time.UnscaledNow - shownAt > LongestRise)
             showing = null;

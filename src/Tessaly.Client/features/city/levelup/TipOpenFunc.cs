@@ -113,7 +113,7 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
         if (!isFinished && OwedNotices.IsShowing(OwedNoticeKind.FunctionsOpened))
         {
             isFinished = true;
-            OwedNotices.Hidden(OwedNoticeKind.FunctionsOpened);
+            OwedNotices.Hidden(OwedNoticeKind.FunctionsOpened, Object);
         }
 
         OwedNotices.Left(Object);

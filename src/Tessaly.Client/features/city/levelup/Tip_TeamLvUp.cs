@@ -252,7 +252,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
         if (shownFrom is not null)
         {
             (shownFrom, shownTo) = (null, null);
-            OwedNotices.Hidden(OwedNoticeKind.LevelUp);
+            OwedNotices.Hidden(OwedNoticeKind.LevelUp, Object);
         }
 
         OwedNotices.Left(Object);
@@ -265,7 +265,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
     protected override void OnRemoved()
     {
         if (shownFrom is not null)
-            OwedNotices.Hidden(OwedNoticeKind.LevelUp);
+            OwedNotices.Hidden(OwedNoticeKind.LevelUp, Object);
 
         OwedNotices.Left(Object);
         base.OnRemoved();
