@@ -9,21 +9,32 @@ public sealed partial class Game
     /// <summary>The frames that a motion that kept a press has, once it comes to rest, to act on it.</summary>
     const int FramesToAct = 10;
 
+    /// <summary>
+    /// The frames in which a press that changed nothing seen, and that its motion did not keep, may still close its layer, as a
+    /// close that a view puts off to its next frame.
+    /// </summary>
+    const int FramesToClose = 3;
+
     /// <summary>The request of a state that an animator shows at its next update.</summary>
     static readonly FieldInfo? requestedState = typeof(Animator).GetField("request", BindingFlags.Instance | BindingFlags.NonPublic);
 
     /// <summary>What was seen on a layer and around it as the key met its motion, before the motion's answer.</summary>
     List<string>? beforeTheAnswer;
 
-    /// <summary>The presses that a motion answered with nothing seen: it kept them, and must act on them as it comes to rest.</summary>
+    /// <summary>The presses that a motion answered with nothing seen: they must come to something, or they were lost.</summary>
     readonly List<KeptPress> keptPresses = [];
 
-    /// <summary>A press that a motion kept: on which layer, in which scene, when, and when the motion came to rest after it.</summary>
+    /// <summary>
+    /// A press that a motion answered with nothing seen: on which layer, in which scene, when, whether the motion said that it
+    /// kept it, and when the motion came to rest after it.
+    /// </summary>
     sealed class KeptPress(SceneObject layer, IBackKeyMotion motion)
     {
         public SceneObject Layer { get; } = layer;
 
         public IBackKeyMotion Motion { get; } = motion;
+
+        public bool IsKept { get; } = motion.KeepsPress;
 
         public string Scene { get; } = Scenes.Active.Name;
 
@@ -36,8 +47,9 @@ public sealed partial class Game
     /// Fails on a motion that meets the back key by doing nothing. Each press must change what is seen: where something
     /// stands, how it turns or how large it is, whether it shows, its colour, picture or words, how a group fades it, an
     /// animation's state or time, a view's state, the scene; a field of the motion's own that nothing shows is no answer.
-    /// A press that changes nothing seen is kept, as a notice keeps it until it stands still: then, as the motion comes to
-    /// rest, its layer must go, its scene change or a next play start, or the press was lost while it played on.
+    /// A press that changes nothing seen is lost unless the motion says it keeps it, as a notice keeps it until it stands
+    /// still, and then, as the motion comes to rest, its layer goes, its scene changes or a next play starts; or unless the
+    /// press closes the layer within a few frames. A layer that goes by itself as its play ends, the press ignored, was deaf.
     /// </summary>
     void WatchTheKeyMeetAMotion(SceneObject layer, IBackKeyMotion motion, bool hasAnswered)
     {
@@ -53,7 +65,10 @@ public sealed partial class Game
             keptPresses.Add(new(layer, motion));
     }
 
-    /// <summary>After each frame: a kept press that its motion let pass as it came to rest, or kept too long, was lost.</summary>
+    /// <summary>
+    /// After each frame: a press that its motion did not keep and that closed nothing at once was lost, and so was a kept one
+    /// that its motion let pass as it came to rest, or kept too long.
+    /// </summary>
     void JudgeKeptPresses()
     {
         var mostFramesKept = (int)(Patience * Time.DefaultFrameRate);
@@ -61,22 +76,40 @@ public sealed partial class Game
         {
             var press = keptPresses[index];
             var isInMotion = press.Motion.IsInMotion;
-            if (HasGone(press.Layer) || Scenes.Active.Name != press.Scene || (isInMotion && press.RestFrame is not null))
+            var isOver = HasGone(press.Layer) || Scenes.Active.Name != press.Scene;
+            if (isOver || (press.IsKept && isInMotion && press.RestFrame is not null))
             {
                 keptPresses.RemoveAt(index);
                 continue;
             }
 
             press.RestFrame ??= isInMotion ? null : Time.FrameCount;
-            var isLost = press.RestFrame is { } rest ? Time.FrameCount - rest > FramesToAct : Time.FrameCount - press.Frame > mostFramesKept;
+            var isLost = !press.IsKept ? Time.FrameCount - press.Frame >= FramesToClose
+                : press.RestFrame is { } rest ? Time.FrameCount - rest > FramesToAct : Time.FrameCount - press.Frame > mostFramesKept;
             if (!isLost)
                 continue;
 
             keptPresses.RemoveAt(index);
-            faults.Enqueue($"The back key met {press.Motion.GetType().Name} on {press.Layer.Path}, which said how it meets the key and then did nothing: "
-                + "nothing seen changed as it answered, and nothing came of the press as it came to rest, so the press was lost while it played on.");
+            faults.Enqueue(press.IsKept
+                ? $"{Met(press)}: nothing seen changed as it answered, and nothing came of the press that it kept as it came to rest, so the press was lost while it played on."
+                : $"{Met(press)}: nothing seen changed as it answered, it did not keep the press to act on at rest, and its layer did not go at once, so the press was lost, whatever the play does at its end.");
         }
     }
+
+    /// <summary>
+    /// As the journey ends: a press still kept has come to nothing seen. A game ended on purpose, killed or restarted, leaves
+    /// its presses unjudged, as it leaves its plays unfinished.
+    /// </summary>
+    void JudgePressesLeftAtTheEnd()
+    {
+        foreach (var press in keptPresses)
+            faults.Enqueue($"{Met(press)}: nothing seen changed as it answered, and the journey ended with the press still kept, before anything came of it.");
+
+        keptPresses.Clear();
+    }
+
+    static string Met(KeptPress press) =>
+        $"The back key met {press.Motion.GetType().Name} on {press.Layer.Path}, which said how it meets the key and then did nothing";
 
     static bool HasGone(SceneObject layer) =>
         !layer.IsAlive() || !layer.IsActive || layer.Get<UIView>() is { viewState: ViewState.Hide or ViewState.ToggleOut };

@@ -127,6 +127,9 @@ public sealed partial class Game : IDisposable
             return;
 
         isDisposed = true;
+        if (isRunning)
+            JudgePressesLeftAtTheEnd();
+
         Quit();
         CollectServerFaults();
         if (ownsSurroundings)

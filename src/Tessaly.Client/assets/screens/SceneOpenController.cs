@@ -81,6 +81,8 @@ public sealed class SceneOpenController : Behaviour, IBackKeyMotion
             isSkipAsked = true;
     }
 
+    public bool KeepsPress => isSkipAsked;
+
     [Handler]
     public void OnClickSkip()
     {

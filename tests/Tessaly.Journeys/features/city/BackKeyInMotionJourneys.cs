@@ -81,12 +81,13 @@ public sealed class BackKeyInMotionJourneys
 
     /// <summary>
     /// A motion that says how it meets the key and then answers it by doing nothing, as a turntable made so would, fails the
-    /// journey: one that does nothing at all, one that only sets a field that nothing shows, and one that answers the first
-    /// press and lets the second go. Each press must change what is seen, or be kept and acted on as the play comes to
-    /// rest; a motion that skips, or that keeps the press and closes its view at rest, passes.
+    /// journey: one that does nothing at all, one that only sets a field that nothing shows, one that answers the first
+    /// press and lets the second go, and one that lets the press go and closes its view by itself as its play ends. Each
+    /// press must change what is seen, or be kept, as the motion says, and acted on as the play comes to rest; a motion that
+    /// skips, or that keeps the press and closes its view at rest, passes.
     /// </summary>
     [Journey, InlineData("nothing", true), InlineData("a field", true), InlineData("the first press only", true)]
-    [InlineData("a skip", false), InlineData("keeping the press", false)]
+    [InlineData("closing at its end", true), InlineData("a skip", false), InlineData("keeping the press", false)]
     public void A_motion_that_meets_the_key_by_doing_nothing_fails_and_one_that_answers_it_passes(string answer, bool fails)
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().CloseNewTitles();
@@ -105,6 +106,28 @@ public sealed class BackKeyInMotionJourneys
         Assert.Contains("then did nothing", failure.Message);
     }
 
+    /// <summary>
+    /// A press that a motion keeps to act on at rest and that the journey ends before: the journey fails, as nothing came of
+    /// the press, unless the game was ended on purpose.
+    /// </summary>
+    [Journey, InlineData(false), InlineData(true)]
+    public void A_press_still_kept_as_the_journey_ends_fails_it_unless_the_game_was_killed(bool isKilled)
+    {
+        using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().CloseNewTitles();
+        var bag = game.OpenByName("Bag").Wait(1).Find("Bag");
+        bag.Add(new SpinOfThreeSeconds("keeping the press"));
+        game.Back().Wait(0.5f);
+        if (isKilled)
+        {
+            game.Kill(again => again.Step(2));
+            return;
+        }
+
+        var failure = Assert.Throws<Xunit.Sdk.XunitException>(Game.Conclude);
+        Assert.Contains("SpinOfThreeSeconds on", failure.Message);
+        Assert.Contains("the journey ended with the press still kept", failure.Message);
+    }
+
     /// <summary>A play of a few seconds that says how it meets the key, and answers it as it is told to.</summary>
     sealed class SpinOfThreeSeconds(string answer) : Behaviour, IBackKeyMotion
     {
@@ -115,6 +138,8 @@ public sealed class BackKeyInMotionJourneys
         public int Presses { get; private set; }
 
         public bool IsInMotion => framesLeft > 0;
+
+        public bool KeepsPress => isPressKept;
 
         public void OnBackKey()
         {
@@ -135,7 +160,7 @@ public sealed class BackKeyInMotionJourneys
 
         protected override void OnFrame()
         {
-            if (framesLeft > 0 && --framesLeft == 0 && isPressKept)
+            if (framesLeft > 0 && --framesLeft == 0 && (isPressKept || answer == "closing at its end"))
                 UIViewSwitcher.SetState(Object.Name, ViewState.Hide, instant: true);
         }
     }

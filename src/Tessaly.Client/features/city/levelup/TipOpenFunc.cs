@@ -38,6 +38,8 @@ public sealed class TipOpenFunc : UIViewController<List<Base_openFunc>>, IBackKe
 
     public void OnBackKey() => leadsOnOnceShown = true;
 
+    public bool KeepsPress => leadsOnOnceShown;
+
     public void showBtn()
     {
         if (!list.TryDequeue(out var next))

@@ -84,6 +84,8 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
 
     public void OnBackKey() => closesOnceClosable = true;
 
+    public bool KeepsPress => closesOnceClosable;
+
     /// <summary>Keeps the level of a fight won under the tutorial's overlay for the town.</summary>
     public static void OweForTown() => isOwed = !IsLevelSeen;
 
