@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessaly.Journeys;
 
 /// <summary>
@@ -68,11 +70,20 @@ static class ChineseScripts
 
     static readonly HashSet<char> traditionalOnly = [.. Pairs.Where((_, index) => index % 2 == 1), .. AlsoTraditional];
 
+    /// <summary>
+    /// The letter that Traditional Chinese keeps for a call, as "喂，你好", where Simplified feeds with it too: Traditional feeds
+    /// with 餵, so a 喂 that runs on into the words after it, as in "喂經驗藥水", is the Simplified way.
+    /// </summary>
+    const char Call = '喂';
+
     /// <summary>The letters of a text that the other way of writing Chinese than the language's own uses alone.</summary>
     public static string OtherScriptIn(string text, string language) => language switch
     {
         "zh-CN" => string.Concat(text.Where(traditionalOnly.Contains).Distinct()),
-        "zh-TW" => string.Concat(text.Where(simplifiedOnly.Contains).Distinct()),
+        "zh-TW" => string.Concat(text.Where((letter, index) => simplifiedOnly.Contains(letter) || IsCallThatFeeds(text, index)).Distinct()),
         _ => "",
     };
+
+    static bool IsCallThatFeeds(string text, int index) =>
+        text[index] == Call && index + 1 < text.Length && char.GetUnicodeCategory(text[index + 1]) == UnicodeCategory.OtherLetter;
 }

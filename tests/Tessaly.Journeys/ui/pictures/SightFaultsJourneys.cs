@@ -28,6 +28,7 @@ public sealed class SightFaultsJourneys
             "\"Crit 0.30000000000000004%\" writes the figure \"0.30000000000000004\" with a string of decimals" },
         { "zh-CN", """<Text text="进入戰鬥" fontSize="30" at="0,300"/>""", "\"进入戰鬥\" writes \"戰鬥\" as the other way of writing Chinese does" },
         { "zh-TW", """<Text text="進入战场" fontSize="30" at="0,300"/>""", "\"進入战场\" writes \"战场\" as the other way of writing Chinese does" },
+        { "zh-TW", """<Text text="不斷喂經驗藥水" fontSize="30" at="0,300"/>""", "\"不斷喂經驗藥水\" writes \"喂\" as the other way of writing Chinese does" },
         { "zh-CN", """<Text text="你好\n，朋友" fontSize="30" at="0,0"/>""", "\"你好\n，朋友\" begins a line with \"，\", which closes the line above" },
     };
 
@@ -66,7 +67,7 @@ public sealed class SightFaultsJourneys
     }
 
     /// <summary>Letters that both ways of writing Chinese write, each in its own sense, are neither way's slip.</summary>
-    [Journey, InlineData("zh-CN", "战斗之后只剩这里的皇后"), InlineData("zh-TW", "皇后只在五里外，戰鬥之後")]
+    [Journey, InlineData("zh-CN", "战斗之后只剩这里的皇后"), InlineData("zh-TW", "喂，皇后只在五里外，戰鬥之後")]
     public void Letters_that_both_ways_of_writing_share_pass(string language, string words)
     {
         using var game = Game.OnStage(new GameOptions { Language = language }).ShowMarkup($"""

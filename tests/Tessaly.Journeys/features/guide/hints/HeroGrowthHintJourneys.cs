@@ -34,7 +34,7 @@ public sealed class HeroGrowthHintJourneys
 
     /// <summary>
     /// A player below level 7 is led to feed the hero to the player's own level, where a hero stops, and the guide ends there;
-    /// in Traditional Chinese.
+    /// in Traditional Chinese, in its own words.
     /// </summary>
     [Journey]
     public void The_level_guide_of_a_player_below_level_7_asks_for_the_player_s_level_and_ends_there()
@@ -51,6 +51,7 @@ public sealed class HeroGrowthHintJourneys
         game.TapAt(card.Object.Box.ScreenRect.Center).WaitFor("BtnUpLv/FingCircle").Tap("UpContent/BtnUpLv");
         var asked = Language.Get(49039, "5");
         game.WaitFor("HeroUpExpBottle/FingCircle").WaitForText(asked).Wait(1).Picture("hint-hero-potions-level-5-zh-TW");
+        Assert.Empty(game.TextFaults($"'{asked}'"));
 
         for (var sip = 0; sip < 40 && WeakTip.instances?.stepGet is not null; sip++)
             game.Tap("ItemContainer/HeroUpExpBottle").Wait(1);
