@@ -64,10 +64,10 @@ public sealed class HeroGrowthHintJourneys
     /// only to level 4 (710 are wanted for 5). A player who taps wherever the finger points is led on to the flasks once the
     /// sips are gone, and never to the empty slot, whose tap shows the sip's tip with none owned; the guide ends at level 5.
     /// </summary>
-    [Journey, InlineData("zh-TW"), InlineData("en")]
-    public void The_level_guide_leads_on_to_the_next_potion_held_once_the_sips_are_gone(string language)
+    [Journey, InlineData("zh-TW", null), InlineData("en", null), InlineData("zh-TW", GameOptions.SecondEdition)]
+    public void The_level_guide_leads_on_to_the_next_potion_held_once_the_sips_are_gone(string language, string? edition)
     {
-        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language }).ShowCity().Change(player =>
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition }).ShowCity().Change(player =>
         {
             player.User.Lv = 5;
             Heroes(player, level: 1);
@@ -84,14 +84,14 @@ public sealed class HeroGrowthHintJourneys
             var slot = game.Find("HeroUpExpBottle/FingCircle").Parent!;
             if (tap == 6)
             {
-                game.Picture($"hint-hero-potions-flasks-{language}");
+                game.Picture($"hint-hero-potions-flasks-{language}{edition}");
                 Assert.True(slot.Get<HeroUpExpBottle>()?.Data?.iid == Sip + 1, "The six sips are gone and the finger stays on their empty slot.");
             }
 
             game.TapAt(slot.Box.ScreenRect.Center).Wait(1);
             if (game.Sees("TipItem"))
             {
-                game.Picture($"hint-hero-potions-empty-slot-{language}");
+                game.Picture($"hint-hero-potions-empty-slot-{language}{edition}");
                 Assert.Fail($"The finger led to the empty slot of the sips: {string.Join(" ", game.Find("TipItem").GetAllInChildren<Text>().Select(text => text.Value).Where(text => text != ""))}");
             }
         }
