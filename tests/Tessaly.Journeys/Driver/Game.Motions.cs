@@ -111,8 +111,11 @@ public sealed partial class Game
     static string Met(KeptPress press) =>
         $"The back key met {press.Motion.GetType().Name} on {press.Layer.Path}, which said how it meets the key and then did nothing";
 
+    /// <summary>Whether a layer has gone from the screen, or is on its way: a view asked to hide goes, though its move waits its turn.</summary>
     static bool HasGone(SceneObject layer) =>
-        !layer.IsAlive() || !layer.IsActive || layer.Get<UIView>() is { viewState: ViewState.Hide or ViewState.ToggleOut };
+        !layer.IsAlive() || !layer.IsActive || layer.Get<UIView>() is { viewState: ViewState.Hide or ViewState.ToggleOut }
+        || (layer.Get<UIView>() is { } view && UIViewManager.IsAnyMoving
+            && UIViewManager.instance.movingViews.Exists(move => move.panel == view && move.targetState == ViewState.Hide));
 
     /// <summary>What a player sees of a layer and around it, and whether its motion still plays: what an answer to the key changes.</summary>
     static List<string> SeenOf(SceneObject layer, IBackKeyMotion motion)
