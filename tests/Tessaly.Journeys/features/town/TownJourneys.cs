@@ -296,7 +296,11 @@ public sealed class TownJourneys
         foreach (var (index, bar) in bars.Index())
             Assert.DoesNotContain(bars.Skip(index + 1), other => bar.Rect.Overlaps(other.Rect));
         Assert.Equal(home, Role.GetTopProPosition());
-        Assert.True(game.SeesText("Trainee warrior"));
+
+        // The trainee and Bramble stand on the player's spot, hidden by the rider, with their names across the rider's face,
+        // where they fade; Hazelnut's meets the player's own name and rises over it.
+        Assert.True(game.SeesText("Hazelnut"));
+        Assert.False(game.SeesText("Trainee warrior"));
     }
 
     /// <summary>
@@ -390,6 +394,53 @@ public sealed class TownJourneys
             Assert.False(shown.Overlaps(Role.BarScreenRect), $"The name of somebody at ({dx}, {dz}) covers the player's.");
             Others.Delete(who);
         }
+    }
+
+    /// <summary>
+    /// Somebody who stands just behind the player, in the saddle, keeps his name at its place, which lies over the player's head,
+    /// drawn in front of his own: there the name fades, so that it is never written across a face, and it comes back once he
+    /// steps out from behind. In the second edition's Traditional Chinese too.
+    /// </summary>
+    [Journey, InlineData(null, null), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void The_name_of_somebody_just_behind_another_is_never_written_across_the_face_in_front(string? edition, string? language)
+    {
+        using var game = WaitForTown(Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = language }), 1);
+        Others.DeleteAll();
+        var at = Role.Object.Position;
+        var behind = Walker(game, "501", at + new Vector3(0, 0, 0.6f));
+        game.Wait(1).Picture($"town-name-behind-the-player-{language ?? "en"}");
+        Assert.True(Draws(behind.BarScreenRect, Role.Object), "The name of somebody just behind the player does not lie over the player.");
+        Assert.False(NameIsSeen(behind), "The name of somebody just behind the player is written across the player's face.");
+
+        Others.RecvMoveI(FormattableString.Invariant($"501|1|{at.X + 2.4f}|{at.Y}|{at.Z + 0.6f}|||1|Juniper"));
+        game.WaitFor(() => behind.agent?.Velocity == Vector3.Zero && !behind.BarScreenRect.Overlaps(Role.BarScreenRect)).Wait(1);
+        Assert.True(NameIsSeen(behind), "The name does not come back once its walker has stepped out from behind the player.");
+    }
+
+    static PersonModel Walker(Game game, string uid, Vector3 at)
+    {
+        Others.RecvMoveI(FormattableString.Invariant($"{uid}|1|{at.X}|{at.Y}|{at.Z}|||1|Juniper"));
+        game.WaitFor(() => Others.Find(uid) is not null);
+        return Others.Find(uid)!.Object.Require<PersonModel>();
+    }
+
+    /// <summary>Whether the figure changes what is seen in that part of the screen: it is drawn there, and not covered.</summary>
+    static bool Draws(Rect area, SceneObject figure)
+    {
+        var size = figure.LocalScale;
+        return Differ(area, () => figure.LocalScale = Vector3.Zero, () => figure.LocalScale = size);
+    }
+
+    static bool NameIsSeen(PersonModel walker) =>
+        Differ(walker.BarScreenRect, () => walker.SetTopProShowHide(false), () => walker.SetTopProShowHide(true));
+
+    static bool Differ(Rect area, Action hide, Action show)
+    {
+        var shown = Screen.Capture(area);
+        hide();
+        var without = Screen.Capture(area);
+        show();
+        return Enumerable.Range(0, shown.Width).Any(x => Enumerable.Range(0, shown.Height).Any(y => shown[x, y] != without[x, y]));
     }
 
     [Journey]

@@ -15,6 +15,12 @@ public static class NameBarSpacing
     /// <summary>How long a name takes to fade out, or in again, as it comes under a button of the town or out from under it.</summary>
     const float FadeSeconds = 0.2f;
 
+    /// <summary>
+    /// Where a head lies under its own name, in the town's units: from the crown to the chin, and half as wide, on foot and in the
+    /// saddle alike, as the name rises with the body onto a mount.
+    /// </summary>
+    const float CrownBelowName = 0.72f, ChinBelowName = 2f, HalfHeadWidth = 0.63f;
+
     /// <summary>The names put away while somebody talks, to be shown again after.</summary>
     static readonly List<Action> putAway = [];
 
@@ -31,6 +37,10 @@ public static class NameBarSpacing
     /// Somebody who stands behind one of the townsfolk, hidden by him, has a name that meets the townsman's; risen over it, it
     /// stood over the townsman's head as a second name of his, over nobody to be seen. Such a name gives way instead: it fades
     /// out where it stands until its walker comes out from behind, but for the player's own.
+    /// Nor is a name written across a face: the player's figure is drawn in front of everybody, and a nearer one in front of a
+    /// farther, so the name of somebody who stands just behind another, which keeps its place, would lie over the head in front
+    /// of him. It fades out while it lies over the head of the player or of anybody nearer who has a name; the player's own
+    /// name never fades for a head.
     /// </summary>
     public static void Spread(
         Camera camera, PersonModel? own, List<PersonModel> figures, List<NPCCtrl> townsfolk, List<Rect> controls, bool isTalking = false)
@@ -58,12 +68,14 @@ public static class NameBarSpacing
                 Tags.Add(new Tag(null, npc, IsOwn: false));
         }
 
-        foreach (var tag in Tags)
-            tag.Lift(0, 0);
-
         // The player's own name first, then the nearest; names as near as each other keep the order in which they were found.
         for (var i = 0; i < Tags.Count; i++)
-            Tags[i] = Tags[i] with { Order = i, Depth = camera.WorldToScreen(Tags[i].Standing.Position).Z };
+        {
+            Tags[i].Lift(0, 0);
+            var depth = camera.WorldToScreen(Tags[i].Standing.Position).Z;
+            Tags[i] = Tags[i] with { Order = i, Depth = depth, Head = HeadOnScreen(camera, Tags[i].Origin()) };
+        }
+
         Tags.Sort(Tag.Compare);
 
         Placed.Clear();
@@ -97,7 +109,8 @@ public static class NameBarSpacing
             if (rise > 0 || across != 0)
                 tag.Lift(rise > 0 ? rise / pointsPerUnit : 0, lift);
             Placed.Add((rect, tag.Npc));
-            tag.Fade(!Overlaps(controls, rect), Time.UnscaledDelta / FadeSeconds);
+            var isClear = !Overlaps(controls, rect) && (tag.IsOwn || !LiesOverAHeadBefore(tag, WithoutAir(rect)));
+            tag.Fade(isClear, Time.UnscaledDelta / FadeSeconds);
         }
 
         Tags.Clear();
@@ -117,6 +130,23 @@ public static class NameBarSpacing
 
         return false;
     }
+
+    /// <summary>Whether the name lies over the head of the player, or of somebody with a name who stands nearer than its own.</summary>
+    static bool LiesOverAHeadBefore(Tag tag, Rect name)
+    {
+        for (var i = 0; i < Tags.Count; i++)
+        {
+            var other = Tags[i];
+            if (other.Order != tag.Order && (other.IsOwn || other.Depth < tag.Depth) && other.Head.Overlaps(name))
+                return true;
+        }
+
+        return false;
+    }
+
+    static Rect HeadOnScreen(Camera camera, Vector3 name) => Rect.Between(
+        camera.WorldToScreen(name + new Vector3(-HalfHeadWidth, -CrownBelowName, 0)).AsVector2(),
+        camera.WorldToScreen(name + new Vector3(HalfHeadWidth, -ChinBelowName, 0)).AsVector2());
 
     static int FirstOverlap(Rect rect)
     {
@@ -175,11 +205,16 @@ public static class NameBarSpacing
 
     static Rect WithAir(Rect rect) => Rect.Between(rect.Min - Air, rect.Max + Air);
 
+    static Rect WithoutAir(Rect rect) => Rect.Between(rect.Min + Air, rect.Max - Air);
+
     /// <summary>A name over somebody's head: a player's figure or one of the townsfolk, and where it comes in the order.</summary>
     readonly record struct Tag(PersonModel? Figure, NPCCtrl? Npc, bool IsOwn)
     {
         public int Order { get; init; }
         public float Depth { get; init; }
+
+        /// <summary>Where the head under the name lies on the screen, with the name at its own place.</summary>
+        public Rect Head { get; init; }
 
         public SceneObject Standing => Figure?.Object ?? Npc!.Object;
 
