@@ -422,6 +422,42 @@ public sealed class TutorialJourneys
         pupil.PlayUntil(() => !TeachStepManage.IsTeach());
     }
 
+    /// <summary>
+    /// Every line that the guide says in her bubble keeps the room that the bubble leaves round its words, on the right as on
+    /// the other sides, in each language: where a Chinese line needs a little more room to keep a word whole, as the drag
+    /// lesson's "空技能栏" does, the bubble gives it, not the room on its right.
+    /// </summary>
+    [Journey, InlineData("en"), InlineData("zh-CN"), InlineData("zh-TW")]
+    public void Every_line_of_the_guide_keeps_the_bubble_s_room_round_its_words(string language)
+    {
+        // As the bubble's markup leaves it: the girl on the left, a little on the right and above and below.
+        var room = new Insets(100, 10, 18, 10);
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language }).ShowCity();
+
+        // The flight's step has no script, so the overlay stands and says only what it is given here.
+        DataPort.user.data.teachID = TeachStepManage.ID_ChangScene;
+        Teach.ShowTeach();
+        game.WaitFor(() => Teach.instances is not null).Step(2);
+        var faults = new List<string>();
+        const int FirstLine = 49501, Lines = 19, DragLine = 49509;
+        foreach (var text in Enumerable.Range(FirstLine, Lines))
+        {
+            Teach.instances!.Say(StepWriting.Blocked().Saying(text, at: new(0, 164)));
+            game.Wait(0.5f);
+            if (text == DragLine)
+                game.Picture($"tutorial/bubble-{language}-drag");
+
+            var (bubble, words) = (game.Find("Overlay/Message/Bubble").Box.ScreenRect, game.Find("Overlay/Message/Bubble/Words").Require<Text>());
+            var ink = words.InkScreenRect;
+            var (left, right) = (ink.Left - bubble.Left, bubble.Right - ink.Right);
+            var (below, above) = (ink.Bottom - bubble.Bottom, bubble.Top - ink.Top);
+            if (ink.IsEmpty || left < room.Left - 0.5f || right < room.Right - 0.5f || below < room.Bottom - 0.5f || above < room.Top - 0.5f)
+                faults.Add($"{text} \"{string.Join(" / ", words.Lines)}\": {left:0.#} px on the left, {right:0.#} on the right, {above:0.#} above, {below:0.#} below");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Journey]
     public void A_player_who_taps_everywhere_gets_through_too()
     {
@@ -442,7 +478,7 @@ public sealed class TutorialJourneys
         PointsAtTheWayToTownAlone(game);
         HolesLieOnTheSkillsTabAndTheNewSkill(game, pupil, $"long-{language}");
         pupil.PlayUntil(() => Pupil.Asked == DragSkill);
-        SeesEverySkillBesideTheMessage(game);
+        SeesEverySkillBesideTheMessage(game, $"long-{language}");
         pupil.PlayUntil(() => Pupil.Asked == "衣服按钮");
         game.Wait(1).Picture($"tutorial/clothes-{language}");
 
@@ -459,7 +495,7 @@ public sealed class TutorialJourneys
     /// The message of the drag step leaves every skill and the empty slot in sight (it stands below the first two slots, which
     /// are full), and its hole lies over the new skill.
     /// </summary>
-    static void SeesEverySkillBesideTheMessage(Game game)
+    static void SeesEverySkillBesideTheMessage(Game game, string who)
     {
         var message = (string[])["Teach/Message/Bubble", "Teach/Message/Guide"];
         var controls = (string[])["Skill2/Press", "Skill3/Press", "Skill4/Press", "Slot3"];
@@ -472,6 +508,7 @@ public sealed class TutorialJourneys
         var slot = Terms.Language switch { "zh-CN" => "空技能栏", "zh-TW" => "空技能欄", _ => "empty slot" };
         var lines = game.Find("Overlay/Message/Bubble/Words").Require<Text>().Lines;
         Assert.True(lines.Any(line => line.Contains(slot, StringComparison.Ordinal)), $"\"{slot}\" is cut in \"{string.Join(" / ", lines)}\"");
+        game.Wait(0.5f).Picture($"tutorial/drag-{who}-{Terms.Language}");
     }
 
     /// <summary>
@@ -566,7 +603,7 @@ public sealed class TutorialJourneys
         PointsAtTheWayToTownAlone(game);
         HolesLieOnTheSkillsTabAndTheNewSkill(game, pupil, role);
         pupil.PlayUntil(() => Pupil.Asked == DragSkill);
-        SeesEverySkillBesideTheMessage(game);
+        SeesEverySkillBesideTheMessage(game, role);
         pupil.PlayUntil(() => LocalRoleCreater.isActiveSceneTwo);
         for (var frame = 0; frame < 7; frame++)
             game.Wait(1).Picture($"tutorial/{role}-owl-{frame}");

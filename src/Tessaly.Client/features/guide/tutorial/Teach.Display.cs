@@ -11,7 +11,7 @@ public sealed partial class Teach
     /// <summary>How far the ring stands out of what it goes round, as its markup sets it, and the smallest of its beat.</summary>
     const float RingMargin = 16, RingBeatLeast = 0.92f;
 
-    /// <summary>How much of its room on the right the bubble lends its words, to keep a word whole.</summary>
+    /// <summary>How much wider the bubble grows for its words, to keep a word whole.</summary>
     const float WordsSlack = 10;
 
     [Wired] SceneObject background, maskCircleSphere, maskRectSphere;
@@ -36,8 +36,8 @@ public sealed partial class Teach
     /// <summary>Where the step puts its message.</summary>
     Vector2 messageAt;
 
-    /// <summary>The room that the words leave round them in the bubble, as its markup sets it.</summary>
-    Insets? wordsMargin;
+    /// <summary>The width of the bubble, as its markup sets it.</summary>
+    float? bubbleWidth;
     /// <summary>Where on the screen the player is asked to touch, if anywhere.</summary>
     public Rect? Hole => indicator.Object.IsActive ? indicator.ScreenRect : null;
 
@@ -250,7 +250,7 @@ public sealed partial class Teach
         (jianTouTip.Box.At, jianTouTip.LocalEuler, jianTouTip.LocalScale) = (shown.E_Pos, shown.E_Rotation, shown.E_Scale);
     }
 
-    void Say(SLGTutorialStep shown)
+    internal void Say(SLGTutorialStep shown)
     {
         if (shown.soundKey != "")
             MainController.PlaySound(VoiceBundle, shown.soundKey);
@@ -265,21 +265,21 @@ public sealed partial class Teach
 
     /// <summary>
     /// Chinese may break between any two letters, and so, between the two of a word: where the words would break so, and
-    /// a little of the bubble's room on the right lets fewer of their lines end inside a run of letters, they take it, as
-    /// the last letters of "…空技能栏。" stay with their word on its line.
+    /// a bubble a little wider lets fewer of their lines end inside a run of letters, the bubble grows by that much, as the
+    /// last letters of "…空技能栏。" stay with their word on its line. The words keep the room round them that an English
+    /// line has, on the right too.
     /// </summary>
     void FitWords()
     {
-        var box = txtMsg.Box;
-        wordsMargin ??= box.Margin;
-        box.Margin = wordsMargin.Value;
+        bubbleWidth ??= contentMsg.Width;
+        contentMsg.Width = bubbleWidth.Value;
         var cuts = CutsInRuns(txtMsg.Lines);
         if (cuts == 0)
             return;
 
-        box.Margin = wordsMargin.Value with { Right = wordsMargin.Value.Right - WordsSlack };
+        contentMsg.Width = bubbleWidth.Value + WordsSlack;
         if (CutsInRuns(txtMsg.Lines) >= cuts)
-            box.Margin = wordsMargin.Value;
+            contentMsg.Width = bubbleWidth.Value;
     }
 
     /// <summary>How many of the lines end with a Chinese letter where the next begins with one.</summary>
