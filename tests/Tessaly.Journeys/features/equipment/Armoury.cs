@@ -26,7 +26,17 @@ static class Armoury
         game.Wait(0.2f).WaitFor(() => Tip_Block.instance is not { Object.IsActive: true }).Wait(1);
 
     /// <summary>Scrolls the strengthen grid to the stack of a record, and taps it.</summary>
-    public static Game TapFodder(this Game game, object record)
+    public static Game TapFodder(this Game game, object record) => game.TapAt(game.FodderAt(record));
+
+    /// <summary>Scrolls the strengthen grid to the stack of a record, and holds it down.</summary>
+    public static Game HoldFodder(this Game game, object record, float seconds)
+    {
+        var point = game.FodderAt(record);
+        return game.Press(point).Wait(seconds).Release(point);
+    }
+
+    /// <summary>Scrolls the strengthen grid until the stack of a record stands in its view, and gives its middle.</summary>
+    static Vector2 FodderAt(this Game game, object record)
     {
         SceneObject? cell;
         for (var notches = 0; (cell = Cell()) is null; notches++)
@@ -35,7 +45,8 @@ static class Armoury
             game.Wheel("EquipSelect/tableView", -1).Step(4);
         }
 
-        return game.Wait(0.5f).TapAt(cell.Box.ScreenRect.Center);
+        game.Wait(0.5f);
+        return cell.Box.ScreenRect.Center;
 
         // A cell below the view is there too, only cut away.
         SceneObject? Cell() => Query.All("EquipSelect/Touch").Find(touch => touch.Parent?.Get<EquipMaterialCell>()?.GetData() == record

@@ -52,7 +52,9 @@ public sealed class StrengtheningJourneys
         game.WaitUntilUnblocked().AgreesWithServer();
 
         // A held press on the great orbs takes as many as reach the cap; one more is refused.
-        game.Hold("EquipSelect/Touch[0]", 1.5f).Tap("EquipSelect/Touch[0]").WaitForText(Language.Get(12015));
+        var greatOrbs = game.Find<EquipsSelectController>("EquipSelect").dataList
+            .Select(stack => stack.commonCellData?.originData).OfType<User_item>().First(stack => stack.iid == GreatMailOrb);
+        game.HoldFodder(greatOrbs, 1.5f).TapFodder(greatOrbs).WaitForText(Language.Get(12015));
         game.Tap("BtnLevelUp").WaitFor(() => clothes.lv == Strengthening.StageCap(clothes)).WaitUntilUnblocked();
         game.WaitFor("EquipRisePanel/btn").Wait(1).Portray("armoury-rise");
         float Middle(string query) => MathF.Round(game.Find(query).Require<Box>().ScreenRect.Center.Y, 1);
@@ -160,5 +162,21 @@ public sealed class StrengtheningJourneys
             var overlaps = game.LieOverTexts(marks, "EquipsStrengthen");
             Assert.True(overlaps.Count == 0, string.Join('\n', overlaps));
         }
+    }
+
+    /// <summary>The fodder grid at rest shows its first two rows whole, above the buttons, in both editions.</summary>
+    [Journey]
+    [InlineData("Standard")]
+    [InlineData(GameOptions.SecondEdition)]
+    public void The_fodder_grid_shows_its_first_two_rows_whole(string edition)
+    {
+        using var game = Veteran(edition);
+        game.OpenGear().Tap("BtnStrengthen").WaitForView("EquipsStrengthen").Wait(1).Picture($"armoury-strengthen-rows-{edition}");
+        var view = game.Find("EquipSelect/tableView").Box.ScreenRect;
+        var columns = game.Find<EquipsSelectController>("EquipSelect").columnNum;
+        var wells = Query.All("EquipSelect/Well").Select(well => well.Box.ScreenRect).OrderByDescending(well => well.Top).Take(2 * columns).ToList();
+        Assert.Equal(2 * columns, wells.Count);
+        var cut = wells.Where(well => well.Bottom < view.Bottom || well.Top > view.Top).ToList();
+        Assert.True(cut.Count == 0, $"The grid {view} cuts {cut.Count} of its first two rows' wells, the lowest reaching {wells.Min(well => well.Bottom)}.");
     }
 }
