@@ -10,7 +10,10 @@ namespace Tessaly.Journeys;
 /// <summary>The notices that the game owes: a new level, the functions it opens, a new title, a rise in power.</summary>
 public sealed class OwedNoticeJourneys
 {
-    const int FirstStage = 1011, SnailbackBridge = 1041, Summoning = 11, Viscount = 100204;
+    const int FirstStage = 1011, Summoning = 11, Viscount = 100204;
+
+    /// <summary>The stage whose win takes a newcomer at level 4 to level 5.</summary>
+    internal const int SnailbackBridge = 1041;
 
     /// <summary>The function that level 16 opens.</summary>
     internal const int Forge = 42;
@@ -344,7 +347,7 @@ public sealed class OwedNoticeJourneys
     }
 
     /// <summary>A newcomer past the tutorial at level 4, ten short of level 5, who has reached Snailback Bridge.</summary>
-    static Game AtLevelFour(string? edition, string language) =>
+    internal static Game AtLevelFour(string? edition, string language) =>
         Game.OnStage(new GameOptions { Player = PlayerStart.Newcomer, Language = language, Edition = edition })
             .Change(player =>
             {

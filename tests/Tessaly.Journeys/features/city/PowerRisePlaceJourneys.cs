@@ -1,3 +1,4 @@
+using Tessaly.Client.Battle;
 using Tessaly.Client.City;
 using Tessaly.Client.Data;
 using Tessaly.Client.Features.Gacha;
@@ -230,6 +231,51 @@ public sealed class PowerRisePlaceJourneys
 
         Assert.Equal(0, hidden);
         Assert.DoesNotContain(Query.All("TipUpRow"), row => row.Box.ScreenRect.Width > 1);
+    }
+
+    /// <summary>
+    /// The rise that a level won in a fight brings, once the level's notice and its function's are read over the result, leaves
+    /// what the result shows of the win in sight: the team in its pose, the title, the stars and the spoils. It stood across
+    /// the heroes; above the title, over the crest, it hides none of them.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(null, "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_rise_over_a_won_fight_s_result_leaves_the_team_title_stars_and_spoils_in_sight(string? edition, string language)
+    {
+        using var game = OwedNoticeJourneys.AtLevelFour(edition, language);
+        game.EnterStage(OwedNoticeJourneys.SnailbackBridge).PlayOnAuto();
+        game.WaitFor(() => Tip_TeamLvUp.instance is { IsInMotion: false }, 60, "the level at rest").Wait(1).Tap("TipTeamLvUp/btnOk");
+        game.WaitFor(() => TipOpenFunc.instance is { IsInMotion: false, currVo: not null }, 10, "the function at rest").Wait(1);
+        game.TapAt(new(360, 200));
+
+        var covered = new SortedSet<string>();
+        game.FramePlayed += () =>
+        {
+            if (TipPowerUpV2.instance is { Object.IsActive: true } tip)
+                covered.UnionWith(WinUnder(game, tip.Object.Box.ScreenRect));
+        };
+        game.WaitFor(() => TipPowerUpV2.instance is { Object.IsActive: true }, 10, "the rise").Wait(1.5f)
+            .Picture($"rise-over-result-{language}");
+
+        Assert.Empty(covered);
+    }
+
+    /// <summary>What the result shows of the win under the rise: the title's words, the stars, the sheet of spoils and the heroes.</summary>
+    static IEnumerable<string> WinUnder(Game game, Rect rise)
+    {
+        if (game.Find<Text>("FRTipWin/Title").InkScreenRect.Overlaps(rise))
+            yield return "the title";
+        if (game.Find("FRTipWin/Stars").Box.ScreenRect.Overlaps(rise))
+            yield return "the stars";
+        if (game.Find("FRContentCommon/ResultSheet").Box.ScreenRect.Overlaps(rise))
+            yield return "the sheet of spoils and experience";
+
+        foreach (var hero in GameInfo.SelfSideStageObjects.All)
+        {
+            if (hero.HurtCollider2d is { Bounds: var body } && Camera.Main is { } camera && Rect.Between(
+                    camera.WorldToScreen(body.Min.WithZ(hero.Object.Position.Z)).XY(),
+                    camera.WorldToScreen(body.Max.WithZ(hero.Object.Position.Z)).XY()).Overlaps(rise))
+                yield return $"the hero {hero.Object.Name}";
+        }
     }
 
     static Game VeteranInTown(string? edition, string? language) =>

@@ -1,3 +1,5 @@
+using Tessaly.Client.Battle;
+
 namespace Tessaly.Client.Data;
 
 /// <summary>The pop-up that counts a rise of the fight power into the total.</summary>
@@ -20,6 +22,9 @@ public sealed class TipPowerUpV2 : Behaviour
 
     /// <summary>The plate under a screen's title, and the name of a title's line.</summary>
     const string RibbonSprite = "ribbon", TitleName = "Title";
+
+    /// <summary>The framed sheet of a result, which holds its spoils and experience.</summary>
+    const string ResultSheet = "ResultSheet";
 
     /// <summary>
     /// Where the pop-up stands away from the town: over the middle of the screen, clear of the title and the spoils with which a
@@ -46,6 +51,9 @@ public sealed class TipPowerUpV2 : Behaviour
 
     // The loaded template; its copies outlive the bundle.
     static SceneObject? tipRES;
+
+    /// <summary>What the pointer meets at a point, kept between looks for the pop-up's place.</summary>
+    static readonly List<SceneObject> hits = [];
 
     int powerOld;
     int powerAdd;
@@ -137,7 +145,8 @@ public sealed class TipPowerUpV2 : Behaviour
     }
 
     /// <summary>
-    /// Views move, or the sheet that their moves put up still holds the touches, behind which nothing counts as in sight.
+    /// Views move, or the sheet that their moves put up still holds the touches: what lies under the pop-up is still on its
+    /// way, so its place is looked for again until they have stopped.
     /// </summary>
     static bool IsAnyViewMoving => UIViewManager.IsAnyMoving || UIViewNoTouch.instances is not null;
 
@@ -218,10 +227,11 @@ public sealed class TipPowerUpV2 : Behaviour
         List<Rect> inSight = [.. from box in controls.Concat(icons)
                                  where !box.Object.IsWithin(Object) && !box.Object.IsCollapsed
                                  let rect = box.ScreenRect
-                                 where IsOnScreen(rect) && Pointers.HitTop(rect.Center) is { } seen
+                                 where IsOnScreen(rect) && TopBeneath(rect.Center) is { } seen
                                      && (seen.IsWithin(box.Object) || box.Object.IsWithin(seen))
                                  select rect];
         inSight.AddRange(Headings(window));
+        inSight.AddRange(OnAResult());
         return inSight;
 
         bool IsOnScreen(Rect rect) =>
@@ -229,9 +239,44 @@ public sealed class TipPowerUpV2 : Behaviour
     }
 
     /// <summary>
+    /// What the pointer meets first at a point, but for the sheet that holds the touches while views move, which draws nothing
+    /// and would hide the whole screen from the looks for a place made meanwhile, and send the pop-up across what it covers.
+    /// </summary>
+    static SceneObject? TopBeneath(Vector2 point)
+    {
+        Pointers.HitAll(point, hits);
+        var sheet = UIViewNoTouch.instances?.Object;
+        return hits.Find(hit => sheet is null || !hit.IsWithin(sheet));
+    }
+
+    /// <summary>
+    /// What a fight's result shows of the win whose rise in power the pop-up tells of, beside its title: the stars it earned,
+    /// the sheet of its spoils and experience, whose bars and lines take no pointer, and the team in its pose, where the
+    /// pop-up stood across the heroes' bodies.
+    /// </summary>
+    static IEnumerable<Rect> OnAResult()
+    {
+        if (MainController.instance is not null || !GameInfo.isFightEnd || Camera.Main is not { } camera)
+            return [];
+
+        var stars = Scenes.FindAll<FRTipWin>().Where(win => win.IsLive).Select(win => win.StarsOnScreen).OfType<Rect>();
+        var sheets = Scenes.FindAll<FRContent>().Where(content => content.IsLive)
+            .Select(content => content.Object.Find(ResultSheet)?.Box.ScreenRect).OfType<Rect>();
+        var team = from unit in GameInfo.SelfSideStageObjects.All
+                   where unit.IsAlive() && unit.Object.IsActive && !unit.IsDie
+                   let body = unit.HurtCollider2d
+                   where body is { IsLive: true }
+                   let depth = unit.Object.Position.Z
+                   select Rect.Between(camera.WorldToScreen(body.Bounds.Min.WithZ(depth)).XY(),
+                       camera.WorldToScreen(body.Bounds.Max.WithZ(depth)).XY());
+        return stars.Concat(sheets).Concat(team);
+    }
+
+    /// <summary>
     /// The titles that the screen reads, its ribbons and the lines named as titles, and the names written under the cells,
     /// none of which takes the pointer: each is in sight where what the pointer meets at its middle belongs to the plate
-    /// or the screen that holds it, and not to one drawn over it, as a draw's result over the hall it came from.
+    /// or the screen that holds it, and not to one drawn over it, as a draw's result over the hall it came from, or where it
+    /// meets nothing there, as over a fight's result.
     /// </summary>
     IEnumerable<Rect> Headings(Rect window)
     {
@@ -243,7 +288,7 @@ public sealed class TipPowerUpV2 : Behaviour
                where !box.Object.IsWithin(Object) && !box.Object.IsCollapsed
                let rect = box.ScreenRect
                where !rect.IsEmpty && rect.Overlaps(window)
-                   && Pointers.HitTop(rect.Center) is { } seen && !IsDrawnOver(box.Object, seen)
+                   && (TopBeneath(rect.Center) is not { } seen || !IsDrawnOver(box.Object, seen))
                select rect;
     }
 

@@ -15,6 +15,9 @@ public sealed class FRTipWin : FRTip
 
     public WinAnimatorState anState { get; private set; }
 
+    /// <summary>Where the row of stars stands on the screen while it shows.</summary>
+    public Rect? StarsOnScreen => star.Object.IsActive ? star.Object.Box.ScreenRect : null;
+
     public override void Reset(FightEndVo vo)
     {
         base.Reset(vo);
