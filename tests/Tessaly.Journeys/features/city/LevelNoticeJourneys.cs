@@ -209,6 +209,8 @@ public sealed class LevelNoticeJourneys
         game.Release(tapAt).Step(4).Picture($"key-kept-as-{notice}-comes-in-{language}");
 
         Assert.False(OwedNotices.IsShowing(notice), $"The back key kept as the notice of {notice} came in left it standing at rest.");
+        var view = notice == OwedNoticeKind.LevelUp ? "TipTeamLvUp" : "TipOpenFunc";
+        game.WaitFor(() => !UIViewManager.IsOpen(view), 2, $"{view} to go");
     }
 
     /// <summary>
