@@ -244,9 +244,12 @@ public sealed class TipPowerUpV2 : Behaviour
     /// </summary>
     static SceneObject? TopBeneath(Vector2 point)
     {
+        var top = Pointers.HitTop(point);
+        if (top is null || UIViewNoTouch.instances?.Object is not { } sheet || !top.IsWithin(sheet))
+            return top;
+
         Pointers.HitAll(point, hits);
-        var sheet = UIViewNoTouch.instances?.Object;
-        return hits.Find(hit => sheet is null || !hit.IsWithin(sheet));
+        return hits.Find(hit => !hit.IsWithin(sheet));
     }
 
     /// <summary>
