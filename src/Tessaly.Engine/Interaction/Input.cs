@@ -25,11 +25,11 @@ public static class Input
     public static float? TapSeriesBegan => Pointers.Mouse.IsSeriesOpen ? Pointers.Mouse.SeriesStart : null;
 
     /// <summary>
-    /// When the mouse, or the first finger, began the run of taps that its last tap ended, wherever each landed and however
-    /// its pace wavered; none while it is down or once it has paused for a look. A player tapping a fight taps on as its end
-    /// comes, all over the place, and now and then more slowly.
+    /// The run of taps that the last tap of the mouse, or the first finger, ended, wherever each landed and however its pace
+    /// wavered; none while it is down or once it has paused for a look. A player tapping a fight taps on as its end comes, all
+    /// over the place, and now and then more slowly.
     /// </summary>
-    public static float? TapRunBegan => Pointers.Mouse.IsRunOpen ? Pointers.Mouse.RunStart : null;
+    public static TapRun? TapRun => Pointers.Mouse.IsRunOpen ? new(Pointers.Mouse.RunRestedSince, Pointers.Mouse.RunStart) : null;
 
     public static IReadOnlyList<Touch> Touches => touches;
 
@@ -155,4 +155,13 @@ public static class Input
         else if (!isRepeat)
             pressedKeys.Add(key);
     }
+}
+
+/// <summary>
+/// A run of taps: when the hand that made it last rested, from the lift before its first press, and when that press came.
+/// </summary>
+public readonly record struct TapRun(float RestedSince, float Began)
+{
+    /// <summary>Seconds that the hand rested before the run, endless for its very first press.</summary>
+    public float Rest => Began - RestedSince;
 }

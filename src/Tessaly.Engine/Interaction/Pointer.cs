@@ -34,6 +34,12 @@ sealed class Pointer(int finger)
     /// </summary>
     public float RunStart { get; private set; } = float.NegativeInfinity;
 
+    /// <summary>
+    /// When the pointer last went up before the first press of the present run: the start of the rest that the run ended, none
+    /// for a pointer never pressed before.
+    /// </summary>
+    public float RunRestedSince { get; private set; } = float.NegativeInfinity;
+
     /// <summary>Whether the pointer is up, and a press now would still belong to that series.</summary>
     public bool IsSeriesOpen => !IsDown && Time.UnscaledNow - liftedAt <= SeriesPause;
 
@@ -66,7 +72,7 @@ sealed class Pointer(int finger)
     {
         Cancel();
         if (!IsRunOpen)
-            RunStart = Time.UnscaledNow;
+            (RunStart, RunRestedSince) = (Time.UnscaledNow, liftedAt);
         if (!IsSeriesOpen || Vector2.Distance(position, lastLift) > SeriesReach)
             SeriesStart = Time.UnscaledNow;
         state.Position = state.PressPosition = frameStart = Position = position;

@@ -117,18 +117,37 @@ public sealed class LevelNoticeJourneys
     /// once, as does one of a player who looks at the notice as it comes to rest and taps it. Where it stands the button reads
     /// "Onward!" / 繼續前進！
     /// </summary>
+    /// <remarks>
+    /// A hand that hammers a fight two times a second rests now and then for about a second, as a window's player who took a
+    /// picture did. Where that rest lies across the moment that the level's notice comes to rest, or the function's after it,
+    /// and ends a moment later, the taps that follow close neither; the notice stands through four of them, and a tap after a
+    /// look closes it, as the function after a level closed so is closed by the player's next tap once it stands. These rows
+    /// give the rest's seconds and how long after the notice came to rest it ends; in them the level is closed by the back
+    /// key where the rest lies across the function's.
+    /// </remarks>
     [Journey]
-    [InlineData(null, "en", 0.15f), InlineData(GameOptions.SecondEdition, "zh-TW", 0.15f)]
-    [InlineData(null, "zh-CN", 0.47f), InlineData(GameOptions.SecondEdition, "zh-TW", 0.47f)]
-    [InlineData(null, "en", 0.53f), InlineData(GameOptions.SecondEdition, "zh-CN", 0.53f)]
-    [InlineData(null, "zh-TW", 0f)]
+    [InlineData(null, "en", 0.15f, 0f, 0f, false), InlineData(GameOptions.SecondEdition, "zh-TW", 0.15f, 0f, 0f, false)]
+    [InlineData(null, "zh-CN", 0.47f, 0f, 0f, false), InlineData(GameOptions.SecondEdition, "zh-TW", 0.47f, 0f, 0f, false)]
+    [InlineData(null, "en", 0.53f, 0f, 0f, false), InlineData(GameOptions.SecondEdition, "zh-CN", 0.53f, 0f, 0f, false)]
+    [InlineData(null, "zh-TW", 0f, 0f, 0f, false)]
+    [InlineData(null, "en", 0f, 0.9f, 0.1f, false), InlineData(null, "zh-CN", 0f, 1.1f, 0.2f, false)]
+    [InlineData(null, "zh-TW", 0f, 1f, 0.4f, false), InlineData(GameOptions.SecondEdition, "zh-TW", 0f, 1.2f, 0.3f, false)]
+    [InlineData(GameOptions.SecondEdition, "zh-CN", 0f, 1.2f, 0.4f, false)]
+    [InlineData(null, "zh-CN", 0f, 0.9f, 0.3f, true), InlineData(null, "en", 0f, 0.95f, 0.35f, true)]
+    [InlineData(GameOptions.SecondEdition, "zh-TW", 0f, 1f, 0.4f, true)]
     public void Taps_that_carry_on_from_before_a_notice_came_to_rest_do_not_close_it(
-        string? edition, string language, float slowestPause)
+        string? edition, string language, float slowestPause, float restAcross, float endsAfter, bool isAcrossFunction)
     {
         using var game = OwedNoticeJourneys.VeteranAtLevelFifteen(edition, language).Wait(2);
         var notices = new NoticeWatch(game);
         game.Change(player => player.User.Lv = 16);
         Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+        if (restAcross > 0)
+        {
+            TapsOnAcrossRest(game, notices, restAcross, endsAfter, isAcrossFunction, language);
+            return;
+        }
+
         game.WaitForView("TipTeamLvUp");
         var button = Game.PointOf(game.Find("TipTeamLvUp/btnOk"));
         var picture = $"level-after-carried-taps-{language}-{slowestPause * 100:0}";
@@ -156,6 +175,54 @@ public sealed class LevelNoticeJourneys
             AssertTapCloses(game, button, OwedNoticeKind.FunctionsOpened);
         }
 
+        AssertBothRead(game, notices, picture);
+    }
+
+    /// <summary>
+    /// The level's notice, and the function's after it, stand through taps that a hand makes at a fight's pace after a rest of
+    /// <paramref name="rest"/> seconds across the moment that the one or the other came to rest, ending
+    /// <paramref name="endsAfter"/> seconds after it, and close by a tap after a look.
+    /// </summary>
+    static void TapsOnAcrossRest(
+        Game game, NoticeWatch notices, float rest, float endsAfter, bool isAcrossFunction, string language)
+    {
+        var picture = $"level-after-a-rest-across-{(isAcrossFunction ? "function" : "level")}-{language}-{rest * 100:0}";
+        game.WaitFor(() => Tip_TeamLvUp.instance is { IsInMotion: true }, 10, "the level's first frame");
+        var button = new Vector2(360, 245);
+        var hand = new HammeringHand(game, button);
+        if (!isAcrossFunction)
+        {
+            hand.RestsAcross(Time.UnscaledNow + LevelComesToRest, () => IsLevelAtRest, rest, endsAfter);
+            game.Picture($"{picture}-level");
+            Assert.True(IsLevelAtRest, ClosedAfterRest("level", rest, endsAfter));
+            Assert.Equal(15, game.OnServer(player => player.User.OldLv));
+            game.Wait(Look);
+            AssertTapCloses(game, button, OwedNoticeKind.LevelUp);
+            game.WaitFor(() => IsFunctionAtRest, 10, "the function at rest").Wait(Glance);
+            AssertTapCloses(game, button, OwedNoticeKind.FunctionsOpened);
+        }
+        else
+        {
+            // The other hand's back key closes the level a second after it came to rest, as this one taps on.
+            hand.TapsUntil(() => IsLevelAtRest);
+            var levelAtRest = Time.UnscaledNow;
+            hand.TapsUntil(() => Time.UnscaledNow >= levelAtRest + 1);
+            game.PressKey(Key.Escape);
+            hand.RestsAcross(Time.UnscaledNow + FunctionComesToRest, () => IsFunctionAtRest, rest, endsAfter);
+            game.Picture($"{picture}-function");
+            Assert.True(IsFunctionAtRest, ClosedAfterRest("function", rest, endsAfter));
+            game.Wait(Look);
+            AssertTapCloses(game, button, OwedNoticeKind.FunctionsOpened);
+        }
+
+        AssertBothRead(game, notices, picture);
+    }
+
+    static string ClosedAfterRest(string notice, float rest, float endsAfter) =>
+        $"A tap {endsAfter:0.00} s after the {notice} came to rest, after a rest of {rest:0.00} s across it, closed its notice.";
+
+    static void AssertBothRead(Game game, NoticeWatch notices, string picture)
+    {
         notices.ReadAll(picture);
         Assert.Equal(
             [OwedNoticeJourneys.Level(15, 16), $"function {Db.Require<Base_openFunc>(OwedNoticeJourneys.Forge).name2}"],
@@ -344,6 +411,12 @@ public sealed class LevelNoticeJourneys
 
     /// <summary>Seconds that a player who was tapping on looks at a notice before tapping it.</summary>
     const float Look = 1;
+
+    /// <summary>
+    /// Seconds until a notice comes to rest: the level's from its first frame, its own second before it may be closed; the
+    /// function's from the back key's close of the level, as the level goes and the function's cell flies in.
+    /// </summary>
+    const float LevelComesToRest = 1, FunctionComesToRest = 0.9f;
 
     /// <summary>One tap closes the notice on screen at once.</summary>
     static void AssertTapCloses(Game game, Vector2 point, OwedNoticeKind notice)

@@ -347,7 +347,7 @@ public sealed class TutorialJourneys
         using var game = Game.Start(new GameOptions { Player = PlayerStart.Newcomer, Language = language });
         var pupil = new Pupil(game);
         pupil.PlayUntil(() => MainController.instance is not null && Tip_TeamLvUp.isOpenIng);
-        game.WaitFor(() => Tip_TeamLvUp.instance is { IsInMotion: false }, 10, "the level at rest");
+        game.WaitFor(() => Tip_TeamLvUp.instance is { IsInMotion: false }, 10, "the level at rest").Wait(1);
         game.Server.CutLinkAt("Main.UpOldLv", afterCarryingOut: true);
         game.Tap("TipTeamLvUp/btnOk").WaitUntilGone("TipTeamLvUp");
 

@@ -9,9 +9,10 @@ namespace Tessaly.Client.City;
 /// The rule of them all: a notice is paid only when it stood at rest on the screen and the player closed it (a rise, which
 /// nobody closes, when it counted to its end where it could be seen). Whatever else takes it off the screen, a scene that
 /// goes, a view that closes every other, the tutorial tidying up, leaves it owed, from where it stood, and it comes up again
-/// at the next moment the town allows. A press is the player's close only if it went down once the notice stood at rest, and
-/// not within a run of taps begun before (<see cref="TakesPress"/>). The next notice comes up only once the view of the one
-/// closed before has gone from the screen, so that two never stand at once, not even while one fades.
+/// at the next moment the town allows. A press is the player's close only if it went down once the notice stood at rest, not
+/// within a run of taps begun before, and after a rest of the hand that shows that it has seen the notice
+/// (<see cref="TakesPress"/>). The next notice comes up only once the view of the one closed before has gone from the screen,
+/// so that two never stand at once, not even while one fades.
 /// </para>
 /// <para>
 /// The ways to them owe them here: the tip port's <see cref="TipPort.ViewTeamLvUp"/>, <see cref="TipPort.ViewOpenFunc"/> and
@@ -33,6 +34,18 @@ public static class OwedNotices
     /// longer holds up the rest.
     /// </summary>
     const float LongestLeave = 3;
+
+    /// <summary>
+    /// Seconds of a hand's rest that lay within the notice's own rest: a look at it. Longer than the part of its rest that a
+    /// hand hammering a fight leaves after the notice came to rest, when it rests across that moment and taps on.
+    /// </summary>
+    const float Look = 1;
+
+    /// <summary>
+    /// Seconds of rest after which a hand taps afresh, however the notice came: longer than a hand that hammers a fight ever
+    /// rests, about a second now and then.
+    /// </summary>
+    const float StillHand = 1.5f;
 
     static readonly List<OwedNotice> owed = [];
 
@@ -57,6 +70,10 @@ public static class OwedNotices
 
     /// <summary>When, in unscaled seconds, the notice on screen came to rest.</summary>
     [Timeout] static float restedAt;
+
+    /// <summary>When the press that a notice last took as the player's answer went up.</summary>
+    [InputTiming] static float answeredAt = float.NegativeInfinity;
+
     static Scene? shownIn;
     [Timeout] static float shownAt;
 
@@ -82,6 +99,7 @@ public static class OwedNotices
         owed.Clear();
         holds.Clear();
         (showing, opening, isAdmitted, isAtRest, shownIn, leaving) = (null, null, false, false, null, null);
+        answeredAt = float.NegativeInfinity;
     }
 
     /// <summary>Whether a notice of that kind is owed or on screen.</summary>
@@ -130,14 +148,30 @@ public static class OwedNotices
     }
 
     /// <summary>
-    /// Whether the press that now asks to close the notice of that kind on screen is the player's answer to it: only one that
-    /// went down once the notice stood at rest, and not within a run of taps begun before that, wherever they land and though
-    /// they slow now and then, as the taps that carry on from a fight's end onto the button that comes up where they fall; a
-    /// player who stops for a look at it is answered by the next tap. A close that no press asks for, as the back key's, is the
-    /// player's, also in a frame in which a tap lifts; a notice that the queue did not bring up is not held here.
+    /// Whether the press that now asks to close the notice of that kind on screen is the player's answer to it. It must belong
+    /// to a run of taps begun once the notice stood at rest, as the taps that carry on from a fight's end onto the button that
+    /// comes up where they fall are of one run however they wander and slow (<see cref="Input.TapRun"/>); and the rest of the
+    /// hand that the run ended must be one of a player who has seen the notice: a look at it (<see cref="Look"/>), a hand
+    /// long still (<see cref="StillHand"/>), or the pause after the tap that answered the notice before, which leads on to
+    /// this one. A hammering hand pauses now and then for about a second as a fight ends, and a pause that the notice's coming
+    /// to rest falls in is none of these. A close that no press asks for, as the back key's, is the player's, also in a frame in
+    /// which a tap lifts; a notice that the queue did not bring up is not held here.
     /// </summary>
-    public static bool TakesPress(OwedNoticeKind kind) =>
-        showing?.Kind != kind || !Input.PointerWentUp || BackLayer.IsPressingAButton || (isAtRest && Input.TapRunBegan > restedAt);
+    public static bool TakesPress(OwedNoticeKind kind)
+    {
+        if (showing?.Kind != kind || !Input.PointerWentUp || BackLayer.IsPressingAButton)
+            return true;
+
+        if (!isAtRest || Input.TapRun is not { } run || run.Began <= restedAt)
+            return false;
+
+        // The lift that the rest began with is that of the answer itself, the very moment, not one a moment after it.
+        var isAnswer = Math.Min(run.Rest, run.Began - restedAt) >= Look || run.Rest >= StillHand || run.RestedSince == answeredAt;
+        if (isAnswer)
+            answeredAt = Time.UnscaledNow;
+
+        return isAnswer;
+    }
 
     /// <summary>
     /// The player read one part of the notice of that kind on screen, one of several functions, and the next comes up: a notice
