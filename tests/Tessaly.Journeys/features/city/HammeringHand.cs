@@ -2,7 +2,7 @@ namespace Tessaly.Journeys;
 
 /// <summary>
 /// A hand that hammers a fight at one place, as a window's player taps with the mouse: a press every 0.45 or 0.5 s, each on
-/// its frame, and a rest when it is told, across the moment that a notice comes to rest.
+/// its frame, and a rest when it is told, about the moment that a notice comes to rest.
 /// </summary>
 sealed class HammeringHand(Game game, Vector2 point)
 {
@@ -25,12 +25,12 @@ sealed class HammeringHand(Game game, Vector2 point)
     }
 
     /// <summary>
-    /// Taps on at the hand's pace, then rests for <paramref name="rest"/> seconds across <paramref name="restsAt"/>, the
-    /// moment that a notice is to come to rest, until <paramref name="endsAfter"/> seconds after it, and taps on a few times.
-    /// Fails unless the notice came to rest as planned, as <paramref name="isAtRest"/> tells after each frame, so that the
-    /// rest lay across it as the row says.
+    /// Taps on at the hand's pace, then rests for <paramref name="rest"/> seconds until <paramref name="endsAfter"/> seconds
+    /// after <paramref name="restsAt"/>, the moment that a notice is to come to rest, and taps on a few times. Fails unless the
+    /// notice came to rest as planned, as <paramref name="isAtRest"/> tells after each frame, so that the hand's rest lay
+    /// where the row says.
     /// </summary>
-    public void RestsAcross(float restsAt, Func<bool> isAtRest, float rest, float endsAfter)
+    public void Rests(float restsAt, Func<bool> isAtRest, float rest, float endsAfter)
     {
         float? restedAt = null;
         void Note() => restedAt ??= isAtRest() ? Time.UnscaledNow : null;
@@ -52,8 +52,7 @@ sealed class HammeringHand(Game game, Vector2 point)
             StepsUntil(resumeAt);
             Tap();
             var run = Input.TapRun ?? throw new InvalidOperationException("The tap after the rest began no run.");
-            Assert.True(restedAt > run.RestedSince && restedAt < run.Began,
-                $"The notice came to rest at {restedAt:0.000} s, outside the rest {run.RestedSince:0.000}..{run.Began:0.000} s.");
+            Assert.True(restedAt < run.Began, $"The notice came to rest at {restedAt:0.000} s, after the hand's rest.");
             Assert.InRange(run.Rest, rest - Frame, rest + Frame);
             Assert.InRange(run.Began - restedAt.Value, endsAfter - Frame, endsAfter + Frame);
             for (var tap = 1; tap < TapsAfterRest; tap++)

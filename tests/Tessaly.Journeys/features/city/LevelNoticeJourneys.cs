@@ -120,10 +120,10 @@ public sealed class LevelNoticeJourneys
     /// <remarks>
     /// A hand that hammers a fight two times a second rests now and then for about a second, as a window's player who took a
     /// picture did. Where that rest lies across the moment that the level's notice comes to rest, or the function's after it,
-    /// and ends a moment later, the taps that follow close neither; the notice stands through four of them, and a tap after a
+    /// or after that moment, the taps that follow close neither; the notice stands through four of them, and a tap after a
     /// look closes it, as the function after a level closed so is closed by the player's next tap once it stands. These rows
     /// give the rest's seconds and how long after the notice came to rest it ends; in them the level is closed by the back
-    /// key where the rest lies across the function's.
+    /// key where the rest lies about the function's.
     /// </remarks>
     [Journey]
     [InlineData(null, "en", 0.15f, 0f, 0f, false), InlineData(GameOptions.SecondEdition, "zh-TW", 0.15f, 0f, 0f, false)]
@@ -133,8 +133,10 @@ public sealed class LevelNoticeJourneys
     [InlineData(null, "en", 0f, 0.9f, 0.1f, false), InlineData(null, "zh-CN", 0f, 1.1f, 0.2f, false)]
     [InlineData(null, "zh-TW", 0f, 1f, 0.4f, false), InlineData(GameOptions.SecondEdition, "zh-TW", 0f, 1.2f, 0.3f, false)]
     [InlineData(GameOptions.SecondEdition, "zh-CN", 0f, 1.2f, 0.4f, false)]
+    [InlineData(null, "zh-CN", 0f, 1.05f, 1.9f, false), InlineData(GameOptions.SecondEdition, "zh-TW", 0f, 1.2f, 2.5f, false)]
+    [InlineData(null, "en", 0f, 0.9f, 1.2f, false)]
     [InlineData(null, "zh-CN", 0f, 0.9f, 0.3f, true), InlineData(null, "en", 0f, 0.95f, 0.35f, true)]
-    [InlineData(GameOptions.SecondEdition, "zh-TW", 0f, 1f, 0.4f, true)]
+    [InlineData(GameOptions.SecondEdition, "zh-TW", 0f, 1f, 0.4f, true), InlineData(null, "zh-TW", 0f, 1.2f, 1.6f, true)]
     public void Taps_that_carry_on_from_before_a_notice_came_to_rest_do_not_close_it(
         string? edition, string language, float slowestPause, float restAcross, float endsAfter, bool isAcrossFunction)
     {
@@ -180,19 +182,19 @@ public sealed class LevelNoticeJourneys
 
     /// <summary>
     /// The level's notice, and the function's after it, stand through taps that a hand makes at a fight's pace after a rest of
-    /// <paramref name="rest"/> seconds across the moment that the one or the other came to rest, ending
-    /// <paramref name="endsAfter"/> seconds after it, and close by a tap after a look.
+    /// <paramref name="rest"/> seconds that ends <paramref name="endsAfter"/> seconds after the one or the other came to rest,
+    /// across that moment or after it, and close by a tap after a look.
     /// </summary>
     static void TapsOnAcrossRest(
         Game game, NoticeWatch notices, float rest, float endsAfter, bool isAcrossFunction, string language)
     {
-        var picture = $"level-after-a-rest-across-{(isAcrossFunction ? "function" : "level")}-{language}-{rest * 100:0}";
+        var picture = $"level-after-a-rest-about-{(isAcrossFunction ? "function" : "level")}-{language}-{rest * 100:0}-{endsAfter * 100:0}";
         game.WaitFor(() => Tip_TeamLvUp.instance is { IsInMotion: true }, 10, "the level's first frame");
         var button = new Vector2(360, 245);
         var hand = new HammeringHand(game, button);
         if (!isAcrossFunction)
         {
-            hand.RestsAcross(Time.UnscaledNow + LevelComesToRest, () => IsLevelAtRest, rest, endsAfter);
+            hand.Rests(Time.UnscaledNow + LevelComesToRest, () => IsLevelAtRest, rest, endsAfter);
             game.Picture($"{picture}-level");
             Assert.True(IsLevelAtRest, ClosedAfterRest("level", rest, endsAfter));
             Assert.Equal(15, game.OnServer(player => player.User.OldLv));
@@ -208,7 +210,7 @@ public sealed class LevelNoticeJourneys
             var levelAtRest = Time.UnscaledNow;
             hand.TapsUntil(() => Time.UnscaledNow >= levelAtRest + 1);
             game.PressKey(Key.Escape);
-            hand.RestsAcross(Time.UnscaledNow + FunctionComesToRest, () => IsFunctionAtRest, rest, endsAfter);
+            hand.Rests(Time.UnscaledNow + FunctionComesToRest, () => IsFunctionAtRest, rest, endsAfter);
             game.Picture($"{picture}-function");
             Assert.True(IsFunctionAtRest, ClosedAfterRest("function", rest, endsAfter));
             game.Wait(Look);
@@ -219,7 +221,7 @@ public sealed class LevelNoticeJourneys
     }
 
     static string ClosedAfterRest(string notice, float rest, float endsAfter) =>
-        $"A tap {endsAfter:0.00} s after the {notice} came to rest, after a rest of {rest:0.00} s across it, closed its notice.";
+        $"A tap {endsAfter:0.00} s after the {notice} came to rest, after a rest of {rest:0.00} s, closed its notice.";
 
     static void AssertBothRead(Game game, NoticeWatch notices, string picture)
     {
@@ -409,8 +411,8 @@ public sealed class LevelNoticeJourneys
     /// <summary>Seconds that a player who has stopped tapping takes to see a notice that comes to rest and tap it.</summary>
     const float Glance = 0.3f;
 
-    /// <summary>Seconds that a player who was tapping on looks at a notice before tapping it.</summary>
-    const float Look = 1;
+    /// <summary>Seconds that a player who was tapping on looks at a notice before tapping it, the hand at rest.</summary>
+    const float Look = 1.5f;
 
     /// <summary>
     /// Seconds until a notice comes to rest: the level's from its first frame, its own second before it may be closed; the

@@ -10,7 +10,7 @@ namespace Tessaly.Journeys;
 /// </summary>
 sealed class Pupil(Game game, string album = "")
 {
-    const float Glance = 0.5f, Reading = 1, LongestStall = 120;
+    const float Glance = 0.5f, Reading = 1.5f, LongestStall = 120;
 
     static readonly Vector2 Stick = new(360, 250), Middle = new(360, 640), Bottom = new(360, 65);
 

@@ -10,9 +10,9 @@ namespace Tessaly.Client.City;
 /// nobody closes, when it counted to its end where it could be seen). Whatever else takes it off the screen, a scene that
 /// goes, a view that closes every other, the tutorial tidying up, leaves it owed, from where it stood, and it comes up again
 /// at the next moment the town allows. A press is the player's close only if it went down once the notice stood at rest, not
-/// within a run of taps begun before, and after a rest of the hand that shows that it has seen the notice
-/// (<see cref="TakesPress"/>). The next notice comes up only once the view of the one closed before has gone from the screen,
-/// so that two never stand at once, not even while one fades.
+/// within a run of taps begun before, and after a rest of the hand long enough for a look at it (<see cref="TakesPress"/>).
+/// The next notice comes up only once the view of the one closed before has gone from the screen, so that two never stand at
+/// once, not even while one fades.
 /// </para>
 /// <para>
 /// The ways to them owe them here: the tip port's <see cref="TipPort.ViewTeamLvUp"/>, <see cref="TipPort.ViewOpenFunc"/> and
@@ -36,16 +36,10 @@ public static class OwedNotices
     const float LongestLeave = 3;
 
     /// <summary>
-    /// Seconds of a hand's rest that lay within the notice's own rest: a look at it. Longer than the part of its rest that a
-    /// hand hammering a fight leaves after the notice came to rest, when it rests across that moment and taps on.
+    /// Seconds that a hand rests for a look at a notice: longer than any rest of a hand that hammers a fight, which rests for a
+    /// second or so now and then, where the notice comes to rest and after it.
     /// </summary>
-    const float Look = 1;
-
-    /// <summary>
-    /// Seconds of rest after which a hand taps afresh, however the notice came: longer than a hand that hammers a fight ever
-    /// rests, about a second now and then.
-    /// </summary>
-    const float StillHand = 1.5f;
+    const float Look = 1.5f;
 
     static readonly List<OwedNotice> owed = [];
 
@@ -150,12 +144,12 @@ public static class OwedNotices
     /// <summary>
     /// Whether the press that now asks to close the notice of that kind on screen is the player's answer to it. It must belong
     /// to a run of taps begun once the notice stood at rest, as the taps that carry on from a fight's end onto the button that
-    /// comes up where they fall are of one run however they wander and slow (<see cref="Input.TapRun"/>); and the rest of the
-    /// hand that the run ended must be one of a player who has seen the notice: a look at it (<see cref="Look"/>), a hand
-    /// long still (<see cref="StillHand"/>), or the pause after the tap that answered the notice before, which leads on to
-    /// this one. A hammering hand pauses now and then for about a second as a fight ends, and a pause that the notice's coming
-    /// to rest falls in is none of these. A close that no press asks for, as the back key's, is the player's, also in a frame in
-    /// which a tap lifts; a notice that the queue did not bring up is not held here.
+    /// comes up where they fall are of one run however they wander and slow (<see cref="Input.TapRun"/>); and the hand must
+    /// have rested before that run as a player does who looks at the notice (<see cref="Look"/>), or since the tap that
+    /// answered the notice before, which leads on to this one. A hand that hammers a fight rests for a second or so now and
+    /// then, across the moment that the notice comes to rest or after it, and taps on: none of those taps closes it. A close
+    /// that no press asks for, as the back key's, is the player's, also in a frame in which a tap lifts; a notice that the
+    /// queue did not bring up is not held here.
     /// </summary>
     public static bool TakesPress(OwedNoticeKind kind)
     {
@@ -166,7 +160,7 @@ public static class OwedNotices
             return false;
 
         // The lift that the rest began with is that of the answer itself, the very moment, not one a moment after it.
-        var isAnswer = Math.Min(run.Rest, run.Began - restedAt) >= Look || run.Rest >= StillHand || run.RestedSince == answeredAt;
+        var isAnswer = run.Rest >= Look || run.RestedSince == answeredAt;
         if (isAnswer)
             answeredAt = Time.UnscaledNow;
 
