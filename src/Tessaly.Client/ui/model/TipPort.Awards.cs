@@ -31,7 +31,7 @@ public sealed partial class TipPort
     /// Owes the rise in power from <paramref name="from"/>, in town if <paramref name="isInTown"/>. It waits while the guide's
     /// bubble speaks, which it would stand under, while a new level is still to be seen, whose notice it follows, however
     /// that notice is closed and in whichever run, and while rows of rewards rise, which are drawn over it and would hide its
-    /// figures.
+    /// figures, though for no longer than the first of them live where more keep coming.
     /// </summary>
     public void ViewPowerUp(int from, bool isInTown = false) => OwedNotices.Owe(OwedNoticeKind.PowerRise, ShowPowerUp, from,
         () => Teach.instances is not { IsSaying: true } && (!DataPort.user.IsLoaded || Tip_TeamLvUp.IsLevelSeen)

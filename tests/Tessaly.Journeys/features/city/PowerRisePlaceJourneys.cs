@@ -234,6 +234,38 @@ public sealed class PowerRisePlaceJourneys
     }
 
     /// <summary>
+    /// A rise that waits for the rows of rewards comes all the same while one reward after another is claimed, each bringing
+    /// its row before the last has gone: it waits for them no longer than a row takes to rise and fade, where it waited for
+    /// as long as rows kept coming.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_rise_waits_for_rows_of_rewards_that_keep_coming_no_longer_than_a_row_lives(string? edition, string language)
+    {
+        using var game = VeteranInTown(edition, language);
+        // A row rises for 2.2 s and fades for 0.5 s; a reward is claimed each second, for twelve.
+        const float RowLives = 2.2f + 0.5f, Between = 1, Longest = 12;
+        DataPort.tip.ViewAwardList("gold:500");
+        game.Wait(Between).ChangeHero(OwedNoticeJourneys.HeroBesideTheLead(), risen => risen.Lv += 3);
+        var (claimedFor, cameAfter) = (0f, float.NaN);
+        while (claimedFor < Longest && float.IsNaN(cameAfter))
+        {
+            DataPort.tip.ViewAwardList("gold:500");
+            for (var frames = 0; frames < Between * Time.DefaultFrameRate && float.IsNaN(cameAfter); frames++)
+            {
+                game.Step();
+                if (TipPowerUpV2.instance is { Object.IsActive: true })
+                    cameAfter = claimedFor + ((float)frames / Time.DefaultFrameRate);
+            }
+
+            claimedFor += Between;
+        }
+
+        game.Wait(1.5f).Picture($"rise-among-rows-that-keep-coming-{language}");
+        Assert.False(float.IsNaN(cameAfter), $"No rise came in {Longest} s of rows of rewards, one each {Between} s.");
+        Assert.True(cameAfter <= RowLives + 1, $"The rise came {cameAfter} s after the power rose, behind rows that kept coming.");
+    }
+
+    /// <summary>
     /// The rise that a level won in a fight brings, once the level's notice and its function's are read over the result, leaves
     /// what the result shows of the win in sight: the team in its pose, the title, the stars and the spoils. It stood across
     /// the heroes; above the title, over the crest, it hides none of them.

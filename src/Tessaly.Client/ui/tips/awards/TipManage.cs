@@ -18,6 +18,9 @@ public sealed class TipManage : Behaviour
 
     readonly Queue<string?> held = new();
 
+    /// <summary>When, on the game's clock, the first of the rows on the screen began to rise, with rows on it ever since.</summary>
+    float firstRoseAt;
+
     public static TipManage? Instance { get => field.Alive(); private set; }
 
     [Handler]
@@ -39,15 +42,19 @@ public sealed class TipManage : Behaviour
             Rise(held.Dequeue());
     }
 
-    /// <summary>Rows still rise or fade on the screen, or wait under a notice to rise.</summary>
-    /// <remarks>Asked in each frame of the town while something waits on it, so it looks only at the rows it holds.</remarks>
-    public bool IsRising
+    /// <summary>
+    /// Rows wait under a notice to rise, or the first of those on the screen still rise or fade. Rows that come over them, as
+    /// one reward claimed after another brings, count no longer than those first ones live, so that what waits for the rows
+    /// is not held back for as long as rewards keep coming.
+    /// </summary>
+    public bool IsRising => held.Count > 0 || (HasRows && Time.Now - firstRoseAt < Tip.Lifetime);
+
+    /// <summary>Rows are on the screen.</summary>
+    /// <remarks>Asked in each frame of the town while something waits on the rows, so it looks only at the rows it holds.</remarks>
+    bool HasRows
     {
         get
         {
-            if (held.Count > 0)
-                return true;
-
             var rows = Object.Children;
             for (var index = 0; index < rows.Count; index++)
             {
@@ -63,6 +70,9 @@ public sealed class TipManage : Behaviour
 
     void Rise(string? value)
     {
+        if (!HasRows)
+            firstRoseAt = Time.Now;
+
         Object.MoveToLastSibling();
         Sounds.Play("GetPrizeTip");
         foreach (var (index, entry) in value.ToArray().Take(MostRows).Index())
