@@ -64,6 +64,27 @@ public sealed class PowerRisePlaceJourneys
     }
 
     /// <summary>
+    /// A rise over the heroes' page keeps clear of the names that its round buttons, Bag and Mastery, write below themselves,
+    /// as it keeps clear of the buttons: it stood just off the buttons' rounds, across the foot of their names.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(null, "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_rise_over_a_page_leaves_the_names_of_its_buttons_whole(string? edition, string language)
+    {
+        using var game = VeteranInTown(edition, language);
+        MainController.OpenUI("Hero");
+        game.WaitForView("Hero").Wait(1);
+        RaiseThePower(game).Wait(0.6f).Picture($"rise-over-heroes-{language}");
+
+        var rise = TipPowerUpV2.instance!.Object.Box.ScreenRect;
+        var cut = UIViewManager.FindPanel("Hero")!.Object.GetAllInChildren<Button>()
+            .Where(button => button.IsLive && !button.Box.ScreenRect.Overlaps(rise))
+            .SelectMany(button => button.Object.GetAllInChildren<Text>())
+            .Where(name => name.IsLive && name.Value.Length > 0 && name.InkScreenRect.Overlaps(rise))
+            .Select(name => $"{name.Value}, whose foot is at {name.InkScreenRect.Bottom:0}");
+        Assert.True(!cut.Any(), $"The rise, whose top is at {rise.Top:0}, lies across the names {string.Join("; ", cut)}.");
+    }
+
+    /// <summary>
     /// A rise that came up over the town follows a view that opens over it while it shows, onto the tips' layer above the view
     /// and up to the view's head, and comes back to the town's middle, clear of its buttons, when that view closes again.
     /// </summary>

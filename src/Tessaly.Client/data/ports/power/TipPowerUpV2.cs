@@ -229,13 +229,32 @@ public sealed class TipPowerUpV2 : Behaviour
                                  let rect = box.ScreenRect
                                  where IsOnScreen(rect) && TopBeneath(rect.Center) is { } seen
                                      && (seen.IsWithin(box.Object) || box.Object.IsWithin(seen))
-                                 select rect];
+                                 select WithItsWords(box, rect)];
         inSight.AddRange(Headings(window));
         inSight.AddRange(OnAResult());
         return inSight;
 
         bool IsOnScreen(Rect rect) =>
             !rect.IsEmpty && rect.Overlaps(window) && rect.Width * rect.Height < window.Width * window.Height / 4;
+    }
+
+    /// <summary>
+    /// Where a button stands with the words written on it, as a round button's name that hangs below its round, which the
+    /// pop-up would cut across while it kept clear of the round.
+    /// </summary>
+    static Rect WithItsWords(Box box, Rect rect)
+    {
+        if (box.Object.Get<Button>() is null)
+            return rect;
+
+        var parts = box.Object.Children;
+        for (var index = 0; index < parts.Count; index++)
+        {
+            if (parts[index].Get<Text>() is { IsLive: true, Value.Length: > 0 } words && !words.Object.IsCollapsed)
+                rect = rect.Union(words.InkScreenRect);
+        }
+
+        return rect;
     }
 
     /// <summary>
