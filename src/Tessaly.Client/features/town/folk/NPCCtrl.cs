@@ -46,26 +46,18 @@ public sealed class NPCCtrl : Behaviour
         ncpName?.Color = ncpName.Color.WithAlpha(MathEx.MoveTowards(ncpName.Color.A, isShown ? 1 : 0, step));
 
     /// <summary>Where the name stands on the screen; the text is centred on its object.</summary>
-    public Rect NameScreenRect(Camera camera)
-    {
-        if (ncpName is null)
-            return default;
-
-        var half = ncpName.Size / 2;
-        Vector2 Corner(float x, float y) => camera.WorldToScreen(ncpName.Object.PointToWorld(new Vector3(x, y, 0))).AsVector2();
-        return Rect.Between(Corner(-half.X, -half.Y), Corner(half.X, half.Y))
-            .Union(Rect.Between(Corner(-half.X, half.Y), Corner(half.X, -half.Y)));
-    }
+    public Rect NameScreenRect(Camera camera) =>
+        ncpName is null ? default : ScreenRect(camera, ncpName.Object, Vector3.Zero, ncpName.Size);
 
     /// <summary>Where the body stands on the screen: the box by which the townsman catches taps, or nowhere without one.</summary>
-    public Rect BodyScreenRect(Camera camera)
-    {
-        if (eventBlock?.Get<RayBox>() is not { } box)
-            return default;
+    public Rect BodyScreenRect(Camera camera) =>
+        eventBlock?.Get<RayBox>() is { } box ? ScreenRect(camera, eventBlock, box.Center, box.Size.AsVector2()) : default;
 
-        var half = box.Size / 2;
-        Vector2 Corner(float x, float y) =>
-            camera.WorldToScreen(eventBlock.PointToWorld(box.Center + new Vector3(x, y, 0))).AsVector2();
+    /// <summary>What a flat box of that size, centred there on the object, covers of the screen, however the camera sees it.</summary>
+    static Rect ScreenRect(Camera camera, SceneObject on, Vector3 center, Vector2 size)
+    {
+        var half = size / 2;
+        Vector2 Corner(float x, float y) => camera.WorldToScreen(on.PointToWorld(center + new Vector3(x, y, 0))).AsVector2();
         return Rect.Between(Corner(-half.X, -half.Y), Corner(half.X, half.Y))
             .Union(Rect.Between(Corner(-half.X, half.Y), Corner(half.X, -half.Y)));
     }
