@@ -67,7 +67,8 @@ public sealed partial class Game
 
     /// <summary>
     /// After each frame: a press that its motion did not keep and that closed nothing at once was lost, and so was a kept one
-    /// that its motion let pass as it came to rest, or kept too long.
+    /// that its motion let pass as it came to rest, or kept too long. A next play that starts at rest is what the press came
+    /// to only where the motion no longer keeps it: one that plays on with the press still kept, as a loop would, never took it.
     /// </summary>
     void JudgeKeptPresses()
     {
@@ -77,7 +78,8 @@ public sealed partial class Game
             var press = keptPresses[index];
             var isInMotion = press.Motion.IsInMotion;
             var isOver = HasGone(press.Layer) || Scenes.Active.Name != press.Scene;
-            if (isOver || (press.IsKept && isInMotion && press.RestFrame is not null))
+            var isTakenIntoANextPlay = press.IsKept && isInMotion && press.RestFrame is not null && !press.Motion.KeepsPress;
+            if (isOver || isTakenIntoANextPlay)
             {
                 keptPresses.RemoveAt(index);
                 continue;

@@ -84,10 +84,12 @@ public sealed class BackKeyInMotionJourneys
     /// journey: one that does nothing at all, one that only sets a field that nothing shows, one that answers the first
     /// press and lets the second go, and one that lets the press go and closes its view by itself as its play ends. Each
     /// press must change what is seen, or be kept, as the motion says, and acted on as the play comes to rest; a motion that
-    /// skips, or that keeps the press and closes its view at rest, passes.
+    /// skips, or that keeps the press and closes its view at rest, passes. One that says it keeps the press and, come to rest,
+    /// plays on with the press still kept, as a loop would, never acted on it, and fails.
     /// </summary>
     [Journey, InlineData("nothing", true), InlineData("a field", true), InlineData("the first press only", true)]
-    [InlineData("closing at its end", true), InlineData("a skip", false), InlineData("keeping the press", false)]
+    [InlineData("closing at its end", true), InlineData("keeping the press and playing on", true)]
+    [InlineData("a skip", false), InlineData("keeping the press", false)]
     public void A_motion_that_meets_the_key_by_doing_nothing_fails_and_one_that_answers_it_passes(string answer, bool fails)
     {
         using var game = Game.OnStage(PlayerStart.Veteran).ShowCity().CloseNewTitles();
@@ -133,6 +135,9 @@ public sealed class BackKeyInMotionJourneys
     {
         int framesLeft = 90;
 
+        /// <summary>The frames of rest before a spin that plays on starts again.</summary>
+        int framesAtRest;
+
         bool isPressKept;
 
         public int Presses { get; private set; }
@@ -152,7 +157,7 @@ public sealed class BackKeyInMotionJourneys
                 case "the first press only" when Presses == 1:
                     Object.LocalScale *= 1.01f;
                     break;
-                case "keeping the press":
+                case "keeping the press" or "keeping the press and playing on":
                     isPressKept = true;
                     break;
             }
@@ -160,7 +165,18 @@ public sealed class BackKeyInMotionJourneys
 
         protected override void OnFrame()
         {
-            if (framesLeft > 0 && --framesLeft == 0 && (isPressKept || answer == "closing at its end"))
+            if (framesAtRest > 0 && --framesAtRest == 0)
+                framesLeft = 30;
+
+            if (framesLeft > 0 && --framesLeft == 0)
+                EndSpin();
+        }
+
+        void EndSpin()
+        {
+            if (answer == "keeping the press and playing on")
+                framesAtRest = 3;
+            else if (isPressKept || answer == "closing at its end")
                 UIViewSwitcher.SetState(Object.Name, ViewState.Hide, instant: true);
         }
     }
