@@ -401,7 +401,7 @@ public sealed class TownJourneys
     /// drawn in front of his own: there the name fades, so that it is never written across a face, and it comes back once he
     /// steps out from behind. In the second edition's Traditional Chinese too.
     /// </summary>
-    [Journey, InlineData(null, null), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    [Journey, InlineData(null, null), InlineData(null, "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
     public void The_name_of_somebody_just_behind_another_is_never_written_across_the_face_in_front(string? edition, string? language)
     {
         using var game = WaitForTown(Game.Start(new GameOptions { Player = PlayerStart.Veteran, Edition = edition, Language = language }), 1);

@@ -64,7 +64,7 @@ public sealed class HeroGrowthHintJourneys
     /// only to level 4 (710 are wanted for 5). A player who taps wherever the finger points is led on to the flasks once the
     /// sips are gone, and never to the empty slot, whose tap shows the sip's tip with none owned; the guide ends at level 5.
     /// </summary>
-    [Journey, InlineData("zh-TW", null), InlineData("en", null), InlineData("zh-TW", GameOptions.SecondEdition)]
+    [Journey, InlineData("zh-TW", null), InlineData("en", null), InlineData("zh-CN", null), InlineData("zh-TW", GameOptions.SecondEdition)]
     public void The_level_guide_leads_on_to_the_next_potion_held_once_the_sips_are_gone(string language, string? edition)
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition }).ShowCity().Change(player =>
