@@ -59,6 +59,7 @@ public sealed class RoleJourneys
     [InlineData("zh-TW", "Scene_pick_new")]
     [InlineData("zh-CN", "Scene_pick_turntable")]
     [InlineData("en", "Scene_pick_turntable")]
+    [InlineData("zh-TW", "Scene_pick_turntable")]
     public void The_portrait_of_each_hero_on_the_choice_shows_the_figure_on_the_stage(string language, string layout)
     {
         using var game = Game.OnStage(new GameOptions { Player = PlayerStart.NoRole, Language = language });
