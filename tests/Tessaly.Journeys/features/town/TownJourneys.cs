@@ -409,7 +409,7 @@ public sealed class TownJourneys
         var at = Role.Object.Position;
         var behind = Walker(game, "501", at + new Vector3(0, 0, 0.6f));
         game.Wait(1).Picture($"town-name-behind-the-player-{language ?? "en"}");
-        Assert.True(Draws(behind.BarScreenRect, Role.Object), "The name of somebody just behind the player does not lie over the player.");
+        Assert.True(game.PixelsDrawnBy(Role.Object, behind.BarScreenRect) > 0, "The name of somebody just behind the player does not lie over the player.");
         Assert.False(NameIsSeen(behind), "The name of somebody just behind the player is written across the player's face.");
 
         Others.RecvMoveI(FormattableString.Invariant($"501|1|{at.X + 2.4f}|{at.Y}|{at.Z + 0.6f}|||1|Juniper"));
@@ -424,23 +424,15 @@ public sealed class TownJourneys
         return Others.Find(uid)!.Object.Require<PersonModel>();
     }
 
-    /// <summary>Whether the figure changes what is seen in that part of the screen: it is drawn there, and not covered.</summary>
-    static bool Draws(Rect area, SceneObject figure)
+    /// <summary>Whether the walker's name changes what is seen where it stands: shown, and not faded out.</summary>
+    static bool NameIsSeen(PersonModel walker)
     {
-        var size = figure.LocalScale;
-        return Differ(area, () => figure.LocalScale = Vector3.Zero, () => figure.LocalScale = size);
-    }
-
-    static bool NameIsSeen(PersonModel walker) =>
-        Differ(walker.BarScreenRect, () => walker.SetTopProShowHide(false), () => walker.SetTopProShowHide(true));
-
-    static bool Differ(Rect area, Action hide, Action show)
-    {
-        var shown = Screen.Capture(area);
-        hide();
-        var without = Screen.Capture(area);
-        show();
-        return Enumerable.Range(0, shown.Width).Any(x => Enumerable.Range(0, shown.Height).Any(y => shown[x, y] != without[x, y]));
+        var area = walker.BarScreenRect;
+        var shown = Screen.Capture(area).PackedPixels();
+        walker.SetTopProShowHide(false);
+        var without = Screen.Capture(area).PackedPixels();
+        walker.SetTopProShowHide(true);
+        return !shown.SequenceEqual(without);
     }
 
     [Journey]
