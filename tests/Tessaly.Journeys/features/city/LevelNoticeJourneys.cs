@@ -16,6 +16,9 @@ public sealed class LevelNoticeJourneys
     /// <summary>A stage that a veteran wins in a few blows.</summary>
     const int SecondStage = 1031;
 
+    /// <summary>The gentle guide to the treasure bay, which a veteran in town may take up.</summary>
+    const int BayGuide = 1709;
+
     /// <summary>
     /// A gentle guide taken up while a level waits for its notice, as one that a talk or a fight's result leaves for the town,
     /// says so with the command that also confirms the level; the level is still owed after it, comes up, and only its close
@@ -41,6 +44,36 @@ public sealed class LevelNoticeJourneys
         Assert.Equal([OwedNoticeJourneys.Level(15, 16)], levels);
         Assert.Equal((16, WeakTipManage.None), game.OnServer(player => (player.User.OldLv, player.User.WeakID)));
         Assert.False(Tip_TeamLvUp.CheckOldLvUp(), "The level came again after its notice.");
+    }
+
+    /// <summary>
+    /// A gentle guide taken up while a level waits for its notice, and the game killed before the level's close: the next run
+    /// starts that guide no more, though the server, which hears of both only by the level's close, still names it; the level
+    /// comes up, and its close tells the server that the guide was taken up. The last run showed the guide again.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_guide_taken_up_before_a_level_s_close_is_not_shown_again_after_the_game_is_killed(
+        string? edition, string language)
+    {
+        using var game = Game.Start(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition });
+        game.WaitFor(() => MainController.instance is not null && WeakTip.instances is not null, 60, "the town").Wait(2);
+        game.Change(player => (player.User.Lv, player.User.OldLv, player.User.WeakID) = (16, 15, BayGuide)).Wait(1);
+        Assert.True(WeakTip.setVO(), "The bay's guide does not start.");
+        WeakTip.instances!.toApiUpDataID();
+        game.Wait(1);
+        Assert.Equal((15, BayGuide), game.OnServer(player => (player.User.OldLv, player.User.WeakID)));
+
+        game.Kill(again =>
+        {
+            again.WaitFor(() => MainController.instance is not null && WeakTip.instances is not null, 60, "the town").Wait(2);
+            Assert.True(WeakTip.instances?.GetListSteps is not { Count: > 0 }, "The guide taken up in the last run came again.");
+            Assert.False(WeakTip.setVO(), "The guide taken up in the last run starts again.");
+            var notices = new NoticeWatch(again);
+            again.WaitFor(() => IsLevelAtRest, 20, "the level in town");
+            notices.ReadAll($"level-after-a-guide-and-a-kill-{language}");
+            Assert.Equal(OwedNoticeJourneys.Level(15, 16), notices.Seen[0]);
+            Assert.Equal((16, WeakTipManage.None), again.OnServer(player => (player.User.OldLv, player.User.WeakID)));
+        });
     }
 
     /// <summary>
@@ -188,7 +221,8 @@ public sealed class LevelNoticeJourneys
     static void TapsOnAcrossRest(
         Game game, NoticeWatch notices, float rest, float endsAfter, bool isAcrossFunction, string language)
     {
-        var picture = $"level-after-a-rest-about-{(isAcrossFunction ? "function" : "level")}-{language}-{rest * 100:0}-{endsAfter * 100:0}";
+        var notice = isAcrossFunction ? "function" : "level";
+        var picture = $"level-after-a-rest-about-{notice}-{language}-{rest * 100:0}-{endsAfter * 100:0}";
         game.WaitFor(() => Tip_TeamLvUp.instance is { IsInMotion: true }, 10, "the level's first frame");
         var button = new Vector2(360, 245);
         var hand = new HammeringHand(game, button);

@@ -132,16 +132,30 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
 
     /// <summary>
     /// Tells the server that the player has taken up the gentle guide on show. Its command also confirms the player's level,
-    /// so while a level has yet to be seen the guide is let go of here alone, and the close of the level's notice, whose
-    /// confirmation names the player's guide, tells the server.
+    /// so while a level has yet to be seen the guide is let go of here alone, and kept on this computer, where the next run
+    /// finds it if the game ends first; the close of the level's notice, whose confirmation names the player's guide, tells the
+    /// server.
     /// </summary>
     public static void TellGuideTakenUp()
     {
         if (IsLevelSeen)
+        {
             SocketController.api("Main.UpOldLv", new() { ["weakID"] = NoGuide });
-        else
-            Player.weakID = NoGuide;
+            return;
+        }
+
+        Preferences.SetInt(GuideTakenUpKey, Player.weakID);
+        Player.weakID = NoGuide;
     }
+
+    /// <summary>
+    /// The gentle guide to start: the one that the server names, but none while that is the guide that the player took up
+    /// before a level's close, in this run or an earlier one, which the server has yet to hear of.
+    /// </summary>
+    public static int GuideToStart =>
+        Player.weakID != NoGuide && Preferences.GetInt(GuideTakenUpKey, NoGuide) == Player.weakID ? NoGuide : Player.weakID;
+
+    static string GuideTakenUpKey => $"guideTakenUp.{Player.uid}";
 
     [Handler]
     public void OnClose()
@@ -184,7 +198,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
         }
 
         var guide = WeakTipManage.getWeakID(Player.oldLv, Player.lv);
-        SocketController.api("Main.UpOldLv", new() { ["weakID"] = guide == NoGuide ? Player.weakID : guide }, goOldLvCB);
+        SocketController.api("Main.UpOldLv", new() { ["weakID"] = guide == NoGuide ? GuideToStart : guide }, goOldLvCB);
     }
 
     internal static void ShowGainInPower()
@@ -275,6 +289,7 @@ public sealed class Tip_TeamLvUp : UIViewController<int>, IBackKeyMotion
 
     static void goOldLvCB(JsonValue reply)
     {
+        Preferences.Delete(GuideTakenUpKey);
         BrisvaneSDK.Instance.submitLogin("Type_LvUp", "");
         WeakTip.setVO();
         Resume();

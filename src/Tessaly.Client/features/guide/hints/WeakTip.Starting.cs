@@ -27,7 +27,7 @@ public sealed partial class WeakTip
         if (TeachStepManage.IsTeach() || MainController.instance is null || MainController.IsInFarm || instances is not { } guide)
             return false;
 
-        var weakID = DataPort.user.data.weakID;
+        var weakID = Tip_TeamLvUp.GuideToStart;
         if (weakID == WeakTipManage.None)
         {
             guide.hideClear(isDirect: true);
