@@ -86,6 +86,9 @@ public sealed class HeroGrowthHintJourneys
             {
                 game.Picture($"hint-hero-potions-flasks-{language}{edition}");
                 Assert.True(slot.Get<HeroUpExpBottle>()?.Data?.iid == Sip + 1, "The six sips are gone and the finger stays on their empty slot.");
+                var (hint, bubble) = (game.Find("Bottles/Hint").Require<Text>().InkScreenRect, game.Find("Step/Message").Box.ScreenRect);
+                var isCut = hint.Overlaps(bubble) && !(bubble.Contains(hint.Min) && bubble.Contains(hint.Max));
+                Assert.False(isCut, $"The guide's bubble at {bubble} cuts the hint below the potions at {hint}, whose letters peek out over its edge.");
             }
 
             game.TapAt(slot.Box.ScreenRect.Center).Wait(1);
