@@ -1,4 +1,5 @@
 using Tessaly.Client.Battle;
+using Tessaly.Client.City;
 
 namespace Tessaly.Client.Data;
 
@@ -25,6 +26,9 @@ public sealed class TipPowerUpV2 : Behaviour
 
     /// <summary>The framed sheet of a result, which holds its spoils and experience.</summary>
     const string ResultSheet = "ResultSheet";
+
+    /// <summary>The wood frame of a pop-up, which a dimmer under it sets apart from the screen it stands over.</summary>
+    const string FrameSprite = "frame_window";
 
     /// <summary>
     /// Where the pop-up stands away from the town: over the middle of the screen, clear of the title and the spoils with which a
@@ -173,7 +177,8 @@ public sealed class TipPowerUpV2 : Behaviour
     /// <summary>
     /// Stands the pop-up in the first of its places for what lies under it that covers none of the buttons, icons, cells,
     /// titles and names that the player is looking at; where each covers some, it moves up or down from the first the least that clears them
-    /// inside the screen, and stays there only where nothing does. Over a view it lies on the tips' layer, above the view.
+    /// inside the screen, and where nothing does, it takes the first such place that leaves in sight what the player has just
+    /// changed and watches, or else stays. Over a view it lies on the tips' layer, above the view.
     /// </summary>
     void Place()
     {
@@ -184,28 +189,32 @@ public sealed class TipPowerUpV2 : Behaviour
         var places = PlacesFor(isOverAView);
         var box = Object.Box;
         var (shown, at) = (box.ScreenRect, box.At);
-        var inSight = shown.IsEmpty ? [] : InSight();
+        var (inSight, kept) = shown.IsEmpty ? ([], []) : InSight();
         var origin = box.PointToScreen(Vector2.Zero);
         Rect AtPlace(Vector2 place) => Rect.Around(shown.Center + box.PointToScreen(place - at) - origin, shown.Size);
-        bool IsClear(Vector2 place)
+        bool IsClearOf(List<Rect> things, Vector2 place)
         {
             // A hair inside the gap, so that a place moved to stand just a gap off a thing counts as clear of it.
             var (rect, room) = (AtPlace(place), new Vector2(Gap - 0.01f));
-            return !inSight.Exists(Rect.Between(rect.Min - room, rect.Max + room).Overlaps);
+            return !things.Exists(Rect.Between(rect.Min - room, rect.Max + room).Overlaps);
         }
 
-        var place = places.FirstOrDefault(IsClear, new(float.NaN));
-        if (float.IsNaN(place.X))
+        Vector2? FirstClearOf(List<Rect> things)
         {
+            if (places.FirstOrDefault(place => IsClearOf(things, place), new(float.NaN)) is { X: not float.NaN } fixedPlace)
+                return fixedPlace;
+
             // The screen's points to the pop-up's units, upwards.
             var first = AtPlace(places[0]);
             var perUnit = box.PointToScreen(new Vector2(0, 1)).Y - origin.Y;
-            place = inSight.SelectMany(thing => new[] { thing.Bottom - Gap - first.Top, thing.Top + Gap - first.Bottom })
+            return inSight.SelectMany(thing => new[] { thing.Bottom - Gap - first.Top, thing.Top + Gap - first.Bottom })
                 .Where(shift => first.Bottom + shift >= Gap && first.Top + shift <= Screen.Height - Gap)
                 .OrderBy(Math.Abs).Select(shift => places[0] + new Vector2(0, shift / perUnit))
-                .FirstOrDefault(IsClear, places[0]);
+                .Where(place => IsClearOf(things, place)).Select(place => (Vector2?)place).FirstOrDefault();
         }
 
+        // Where no place leaves everything in sight, it leaves what the player has come to see there.
+        var place = FirstClearOf(inSight) ?? FirstClearOf(kept) ?? places[0];
         if (place != at)
             box.At = place;
     }
@@ -216,9 +225,11 @@ public sealed class TipPowerUpV2 : Behaviour
     /// <summary>
     /// Where the buttons, the icon frames and the item cells on the screen are that the player sees, those that the pointer
     /// would reach at their middle, but for those as large as a backdrop, such as a dimmer that closes a pop-up: what a screen
-    /// has drawn over them, as a card's reveal over the hall it came from, is out of sight.
+    /// has drawn over them, as a card's reveal over the hall it came from, is out of sight. Of these it keeps apart what the
+    /// player has just changed and watches, which the pop-up leaves in sight where it can leave no more: the slots that hold
+    /// what is dragged onto them, and a pop-up over a dimmer, whole.
     /// </summary>
-    List<Rect> InSight()
+    (List<Rect> InSight, List<Rect> Kept) InSight()
     {
         var window = Screen.Area;
         var icons = Scenes.FindAll<Image>().Where(image => image.IsLive && SpeechBubble.IsIconFrame(image)).Select(image => image.Box);
@@ -230,9 +241,11 @@ public sealed class TipPowerUpV2 : Behaviour
                                  where IsOnScreen(rect) && TopBeneath(rect.Center) is { } seen
                                      && (seen.IsWithin(box.Object) || box.Object.IsWithin(seen))
                                  select WithItsWords(box, rect)];
+        List<Rect> kept = [.. Slots(), .. PopUps()];
         inSight.AddRange(Headings(window));
         inSight.AddRange(OnAResult());
-        return inSight;
+        inSight.AddRange(kept);
+        return (inSight, kept);
 
         bool IsOnScreen(Rect rect) =>
             !rect.IsEmpty && rect.Overlaps(window) && rect.Width * rect.Height < window.Width * window.Height / 4;
@@ -256,6 +269,31 @@ public sealed class TipPowerUpV2 : Behaviour
 
         return rect;
     }
+
+    /// <summary>
+    /// The slots that hold the icons the player drags onto them, as the skill bar's, where the pop-up that the drop brings stood
+    /// over the skills just put in their places. The places of a team's figures are not among them: the figures stand in a
+    /// scene of their own, whose heads the pop-up may cover a while.
+    /// </summary>
+    static IEnumerable<Rect> Slots() =>
+        from slot in Scenes.FindAll<FollowObjTarget>()
+        where slot.IsLive && !slot.Object.IsCollapsed && slot.curRes?.Object.Get<Image>() is { Sprite: not null }
+        let rect = slot.Object.Box.ScreenRect
+        where !rect.IsEmpty && TopBeneath(rect.Center) is { } seen && (seen.IsWithin(slot.Object.Parent ?? slot.Object) || slot.Object.IsWithin(seen))
+        select rect;
+
+    /// <summary>
+    /// The frames of the pop-ups that stand over a dimmer, whole, with the level, the bars and the faces that they show, which
+    /// take no pointer: the room that the dimmer leaves around such a frame is the pop-up's to stand in.
+    /// </summary>
+    static IEnumerable<Rect> PopUps() =>
+        from cover in Scenes.FindAll<TownCover>()
+        where cover.IsLive && cover.Object.Get<Image>() is { Sprite: null }
+        from frame in cover.Object.Parent?.Children ?? []
+        where frame.IsActive && !frame.IsCollapsed && frame.Get<Image>() is { IsLive: true, Sprite.Name: FrameSprite }
+        let rect = frame.Box.ScreenRect
+        where !rect.IsEmpty && TopBeneath(rect.Center) is { } seen && seen.IsWithin(frame)
+        select rect;
 
     /// <summary>
     /// What the pointer meets first at a point, but for the sheet that holds the touches while views move, which draws nothing
