@@ -9,9 +9,6 @@ public sealed class Tip : Behaviour
     const float RiseSeconds = 2.2f;
     const float FadeSeconds = 0.5f;
 
-    /// <summary>Seconds from a row's coming to its going: it rises, then fades.</summary>
-    public const float Lifetime = RiseSeconds + FadeSeconds;
-
     [Wired] Text txtGain;
     [Wired] Text txtNum;
     [Wired] SceneObject imgAwards;

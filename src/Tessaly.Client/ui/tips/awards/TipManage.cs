@@ -18,8 +18,8 @@ public sealed class TipManage : Behaviour
 
     readonly Queue<string?> held = new();
 
-    /// <summary>When, on the game's clock, the first of the rows on the screen began to rise, with rows on it ever since.</summary>
-    float firstRoseAt;
+    /// <summary>The first row of those that rose onto an empty screen, with rows on it ever since; it lives as long as a row does.</summary>
+    SceneObject? firstRow;
 
     public static TipManage? Instance { get => field.Alive(); private set; }
 
@@ -47,7 +47,7 @@ public sealed class TipManage : Behaviour
     /// one reward claimed after another brings, count no longer than those first ones live, so that what waits for the rows
     /// is not held back for as long as rewards keep coming.
     /// </summary>
-    public bool IsRising => held.Count > 0 || (HasRows && Time.Now - firstRoseAt < Tip.Lifetime);
+    public bool IsRising => held.Count > 0 || firstRow is { IsDestroyed: false };
 
     /// <summary>Rows are on the screen.</summary>
     /// <remarks>Asked in each frame of the town while something waits on the rows, so it looks only at the rows it holds.</remarks>
@@ -70,9 +70,7 @@ public sealed class TipManage : Behaviour
 
     void Rise(string? value)
     {
-        if (!HasRows)
-            firstRoseAt = Time.Now;
-
+        var isFirst = !HasRows;
         Object.MoveToLastSibling();
         Sounds.Play("GetPrizeTip");
         foreach (var (index, entry) in value.ToArray().Take(MostRows).Index())
@@ -82,6 +80,8 @@ public sealed class TipManage : Behaviour
             row.onTweenComplete = onTipTweenComplete;
             row.setData(entry);
             row.moveup(RowStep * index);
+            if (isFirst && index == 0)
+                firstRow = row.Object;
         }
     }
 
