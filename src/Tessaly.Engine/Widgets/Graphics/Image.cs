@@ -42,6 +42,9 @@ public class Image : Graphic
 
     bool IsSliced => Sprite is not null && Sprite.Border != default;
 
+    /// <summary>It paints nothing at all, as a bare catcher of taps: no picture, no colour of its own, or nothing of it filled.</summary>
+    public bool DrawsNothing => FillAmount == 0 || (Sprite is null && !Solid && Color.WithAlpha(1) == Color.White);
+
     /// <summary>Gives the box the size of the sprite.</summary>
     public void SetNativeSize()
     {
@@ -55,7 +58,7 @@ public class Image : Graphic
 
     protected internal override void Draw(Painter painter, Rect area, in Ink ink)
     {
-        if (FillAmount == 0 || area.IsEmpty || (Sprite is null && !Solid && Color.WithAlpha(1) == Color.White))
+        if (area.IsEmpty || DrawsNothing)
             return;
 
         if (KeepAspect && Sprite is { Size: var size })

@@ -85,6 +85,24 @@ public sealed class PowerRisePlaceJourneys
     }
 
     /// <summary>
+    /// A rise that comes up over a talk, as the rise of a level that a mission's Complete brought does once the level's notice
+    /// is closed and the next talk has opened, keeps clear of the town's buttons that show through the talk: it took the
+    /// talk's tap to go on, laid over the whole town and painting nothing, for what hid them, and stood across them.
+    /// </summary>
+    [Journey, InlineData("en"), InlineData("zh-CN"), InlineData("zh-TW")]
+    public void A_rise_over_a_talk_keeps_clear_of_the_town_s_buttons_that_show_through_it(string language)
+    {
+        using var game = MissionJourneys.InTownAt(mission: 20, language);
+        game.Tap("Tab3_Click").WaitForView("NpcTalkV2").Wait(1);
+        DataPort.tip.ViewPowerUp(User_pet.UserFightPower - 20);
+        game.WaitFor(() => TipPowerUpV2.instance is { Object.IsActive: true }, 10, "the rise").Wait(0.6f)
+            .Picture($"rise-over-talk-{language}");
+
+        var talk = UIViewManager.FindPanel("NpcTalkV2")!.Object;
+        Assert.Empty(TownButtonsUnder(TipPowerUpV2.instance!.Object.Box.ScreenRect).Except(ButtonsUnder(talk, Screen.Area)));
+    }
+
+    /// <summary>
     /// A rise that came up over the town follows a view that opens over it while it shows, onto the tips' layer above the view
     /// and up to the view's head, and comes back to the town's middle, clear of its buttons, when that view closes again.
     /// </summary>

@@ -265,7 +265,7 @@ public sealed class MissionJourneys
         }
     }
 
-    static Game InTownAt(int mission, string? language = null) => TownJourneys.InTown(language).Change(player =>
+    internal static Game InTownAt(int mission, string? language = null) => TownJourneys.InTown(language).Change(player =>
     {
         player.RemoveAll<Mission>(held => held == player.Use<MissionLog>().Main);
         player.Add(new Mission { Mid = mission });

@@ -238,7 +238,7 @@ public sealed class TipPowerUpV2 : Behaviour
         List<Rect> inSight = [.. from box in controls.Concat(icons)
                                  where !box.Object.IsWithin(Object) && !box.Object.IsCollapsed
                                  let rect = box.ScreenRect
-                                 where IsOnScreen(rect) && TopBeneath(rect.Center) is { } seen
+                                 where IsOnScreen(rect) && TopBeneath(rect.Center, box.Object) is { } seen
                                      && (seen.IsWithin(box.Object) || box.Object.IsWithin(seen))
                                  select WithItsWords(box, rect)];
         List<Rect> kept = [.. Slots(), .. PopUps()];
@@ -279,7 +279,8 @@ public sealed class TipPowerUpV2 : Behaviour
         from slot in Scenes.FindAll<FollowObjTarget>()
         where slot.IsLive && !slot.Object.IsCollapsed && slot.curRes?.Object.Get<Image>() is { Sprite: not null }
         let rect = slot.Object.Box.ScreenRect
-        where !rect.IsEmpty && TopBeneath(rect.Center) is { } seen && (seen.IsWithin(slot.Object.Parent ?? slot.Object) || slot.Object.IsWithin(seen))
+        let bar = slot.Object.Parent ?? slot.Object
+        where !rect.IsEmpty && TopBeneath(rect.Center, bar) is { } seen && (seen.IsWithin(bar) || slot.Object.IsWithin(seen))
         select rect;
 
     /// <summary>
@@ -292,22 +293,29 @@ public sealed class TipPowerUpV2 : Behaviour
         from frame in cover.Object.Parent?.Children ?? []
         where frame.IsActive && !frame.IsCollapsed && frame.Get<Image>() is { IsLive: true, Sprite.Name: FrameSprite }
         let rect = frame.Box.ScreenRect
-        where !rect.IsEmpty && TopBeneath(rect.Center) is { } seen && seen.IsWithin(frame)
+        where !rect.IsEmpty && TopBeneath(rect.Center, frame) is { } seen && seen.IsWithin(frame)
         select rect;
 
     /// <summary>
-    /// What the pointer meets first at a point, but for the sheet that holds the touches while views move, which draws nothing
-    /// and would hide the whole screen from the looks for a place made meanwhile, and send the pop-up across what it covers.
+    /// What the pointer meets first at a point of <paramref name="thing"/> that hides what lies under it: not the sheet that
+    /// holds the touches while views move, nor a bare catcher of taps that paints nothing, as a talk's tap to go on laid over
+    /// the town, both of which would hide the whole screen from the looks for a place and send the pop-up across what it
+    /// covers; but anything of the thing itself.
     /// </summary>
-    static SceneObject? TopBeneath(Vector2 point)
+    static SceneObject? TopBeneath(Vector2 point, SceneObject thing)
     {
         var top = Pointers.HitTop(point);
-        if (top is null || UIViewNoTouch.instances?.Object is not { } sheet || !top.IsWithin(sheet))
+        if (top is null || !IsSeeThrough(top, thing))
             return top;
 
         Pointers.HitAll(point, hits);
-        return hits.Find(hit => !hit.IsWithin(sheet));
+        return hits.Find(hit => !IsSeeThrough(hit, thing));
     }
+
+    static bool IsSeeThrough(SceneObject hit, SceneObject thing) =>
+        !hit.IsWithin(thing) && !thing.IsWithin(hit)
+        && ((UIViewNoTouch.instances?.Object is { } sheet && hit.IsWithin(sheet))
+            || (hit.Get<Image>() is { DrawsNothing: true } image && image.GetType() == typeof(Image) && hit.Get<Text>() is null));
 
     /// <summary>
     /// What a fight's result shows of the win whose rise in power the pop-up tells of, beside its title: the stars it earned,
@@ -348,7 +356,7 @@ public sealed class TipPowerUpV2 : Behaviour
                where !box.Object.IsWithin(Object) && !box.Object.IsCollapsed
                let rect = box.ScreenRect
                where !rect.IsEmpty && rect.Overlaps(window)
-                   && (TopBeneath(rect.Center) is not { } seen || !IsDrawnOver(box.Object, seen))
+                   && (TopBeneath(rect.Center, box.Object) is not { } seen || !IsDrawnOver(box.Object, seen))
                select rect;
     }
 
