@@ -27,6 +27,9 @@ sealed class HastyNewcomer
 
     const float ReadingTime = 1.5f;
 
+    /// <summary>Seconds from a rise's coming until its count ends, for the smallest rises, which count quickest.</summary>
+    const float RiseStillCounting = 1.8f;
+
     const string LeaveTheGame = "TipExitGame/btnCancel";
 
     /// <summary>The second edition's talk may ask the player's name, which the player takes as the game suggests it.</summary>
@@ -48,6 +51,10 @@ sealed class HastyNewcomer
     /// <summary>What the last tap carried on from the fight landed on.</summary>
     string? landedOn;
 
+    /// <summary>The last rise seen come up, when, and the last one pictured.</summary>
+    (TipPowerUpV2? Rise, float At) riseSeen;
+    TipPowerUpV2? risePictured;
+
     public HastyNewcomer(Game game, FirstHourLog log)
     {
         (this.game, this.log) = (game, log);
@@ -61,6 +68,7 @@ sealed class HastyNewcomer
     /// <summary>What the player does before the tutorial's next step; true when it did something.</summary>
     public bool Reads()
     {
+        PictureTheRise();
         if (hasFought && GameInfo.isFightEnd)
         {
             TapThroughTheEnd();
@@ -91,6 +99,24 @@ sealed class HastyNewcomer
         }
 
         return FollowTheGuide();
+    }
+
+    /// <summary>
+    /// Pictures each rise once it has stood a second, in its place with its figures about to count, over whatever it came up
+    /// on: the town after a talk's Complete, a fight's result. One that the player's doings let pass that moment by, before
+    /// it fades, goes unpictured; the player goes on as before.
+    /// </summary>
+    void PictureTheRise()
+    {
+        if (riseSeen.Rise is not { } rise || rise != TipPowerUpV2.instance || rise == risePictured)
+            return;
+
+        var since = Time.UnscaledNow - riseSeen.At;
+        if (since is < 1 or > RiseStillCounting)
+            return;
+
+        risePictured = rise;
+        game.Picture($"{log.Album}-{log.Shown.Count:00}-rise-at-level-{DataPort.user.data.lv}");
     }
 
     /// <summary>Reads and closes what is left, and hears out the talks, taking up what they offer.</summary>
@@ -284,6 +310,9 @@ sealed class HastyNewcomer
     /// <summary>Keeps the rises that the watch saw, and traces each change of the level that the game holds for told.</summary>
     void Note()
     {
+        if (TipPowerUpV2.instance is { Object.IsActive: true } risen && risen != riseSeen.Rise)
+            riseSeen = (risen, Time.UnscaledNow);
+
         hasFought |= FightEntrance.MainPlayer.IsAlive() && GameInfo.isStartFight && !GameInfo.isFightEnd;
         foreach (var rise in watch.Seen.Where(seen => seen.StartsWith("power ", StringComparison.Ordinal)).Skip(rises).ToList())
         {
