@@ -130,7 +130,7 @@ public sealed class CityJourneys
         game.Change(player => player.User.Lv = 5);
         var endings = 0;
         Assert.True(Tip_TeamLvUp.CheckOldLvUp(() => endings++));
-        game.WaitForView("TipTeamLvUp").Tap("btnOk").Wait(1).Picture("city-level-up");
+        game.WaitForView("TipTeamLvUp").Tap("btnOk").Wait(1.6f).Picture("city-level-up");
         Assert.Equal(2, game.Find("Opened").Children.Count);
         Assert.Equal(2, game.OnServer(player => player.User.OldLv));
 
@@ -139,7 +139,7 @@ public sealed class CityJourneys
         Assert.False(Tip_TeamLvUp.CheckOldLvUp());
         foreach (var function in (string[])["Heroes", "Strengthening", "Summoning"])
         {
-            game.TapAt(new(360, 200)).Wait(1).Picture("city-new-function");
+            game.TapAt(new(360, 200)).Wait(1.6f).Picture("city-new-function");
             Assert.Equal((function, 0), (game.TextOf("TipOpenFunc/Cells"), endings));
             game.TapAt(new(360, 200));
         }
