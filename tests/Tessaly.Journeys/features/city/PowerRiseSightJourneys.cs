@@ -76,6 +76,36 @@ public sealed class PowerRiseSightJourneys
         AssertReadsOver(game, "HeroUpExp");
     }
 
+    /// <summary>
+    /// The rise that a stronger team brings over a fight's card leaves the team lined up on it in sight: it stood across the
+    /// heroes the player had just put there.
+    /// </summary>
+    [Journey, InlineData(null, "en"), InlineData(null, "zh-CN"), InlineData(GameOptions.SecondEdition, "zh-TW")]
+    public void A_rise_over_a_fight_s_card_leaves_the_team_in_sight(string? edition, string language)
+    {
+        using var game = Game.OnStage(new GameOptions { Player = PlayerStart.Veteran, Language = language, Edition = edition }).ShowCity();
+        MainController.OpenUI("ReadyFight", data: new Client.Features.Stages.Vo_CellCopy(DataPort.copy.GetSection(1031)
+            ?? throw new InvalidOperationException("No first stage.")));
+        game.WaitForView("ReadyFight").Wait(1);
+        game.ChangeHero(OwedNoticeJourneys.HeroBesideTheLead(), risen => risen.Lv += 3);
+        game.WaitFor(() => TipPowerUpV2.instance is { Object.IsActive: true }, 10, "the rise");
+
+        var covered = new SortedSet<string>();
+        game.FramePlayed += () =>
+        {
+            if (TipPowerUpV2.instance is { Object.IsActive: true } tip)
+            {
+                covered.UnionWith(game.Find("ReadyFight").GetAllInChildren<Client.Features.Wardrobe.HeroModel>()
+                    .Where(hero => hero.IsLive && hero.Object.Box.ScreenRect.Overlaps(tip.Object.Box.ScreenRect))
+                    .Select(hero => $"{hero.Object.Name} at {hero.Object.Box.ScreenRect.Center}"));
+            }
+        };
+        game.Wait(0.6f).Picture($"rise-over-fight-card-{edition ?? "first"}-{language}");
+
+        Assert.True(covered.Count == 0, $"The rise stood over the heroes {string.Join(", ", covered)}.");
+        AssertReadsOver(game, "ReadyFight");
+    }
+
     static IEnumerable<string> SlotsUnder(Game game, Rect rise) =>
         Enumerable.Range(1, 3).Select(slot => $"Slot{slot}").Where(slot => game.Find(slot).Box.ScreenRect.Overlaps(rise));
 

@@ -1,5 +1,7 @@
 using Tessaly.Client.Battle;
 using Tessaly.Client.City;
+using Tessaly.Client.Features.Stages;
+using Tessaly.Client.Features.Wardrobe;
 
 namespace Tessaly.Client.Data;
 
@@ -227,7 +229,7 @@ public sealed class TipPowerUpV2 : Behaviour
     /// would reach at their middle, but for those as large as a backdrop, such as a dimmer that closes a pop-up: what a screen
     /// has drawn over them, as a card's reveal over the hall it came from, is out of sight. Of these it keeps apart what the
     /// player has just changed and watches, which the pop-up leaves in sight where it can leave no more: the slots that hold
-    /// what is dragged onto them, and a pop-up over a dimmer, whole.
+    /// what is dragged onto them, a pop-up over a dimmer, whole, and the team lined up before a fight.
     /// </summary>
     (List<Rect> InSight, List<Rect> Kept) InSight()
     {
@@ -241,7 +243,7 @@ public sealed class TipPowerUpV2 : Behaviour
                                  where IsOnScreen(rect) && TopBeneath(rect.Center, box.Object) is { } seen
                                      && (seen.IsWithin(box.Object) || box.Object.IsWithin(seen))
                                  select WithItsWords(box, rect)];
-        List<Rect> kept = [.. Slots(), .. PopUps()];
+        List<Rect> kept = [.. Slots(), .. PopUps(), .. LinedUp()];
         inSight.AddRange(Headings(window));
         inSight.AddRange(OnAResult());
         inSight.AddRange(kept);
@@ -281,6 +283,19 @@ public sealed class TipPowerUpV2 : Behaviour
         let rect = slot.Object.Box.ScreenRect
         let bar = slot.Object.Parent ?? slot.Object
         where !rect.IsEmpty && TopBeneath(rect.Center, bar) is { } seen && (seen.IsWithin(bar) || slot.Object.IsWithin(seen))
+        select rect;
+
+    /// <summary>
+    /// The figures of the team lined up on a fight's card, where the pop-up that a change of the team brings stood across them
+    /// as the player came back to see them.
+    /// </summary>
+    static IEnumerable<Rect> LinedUp() =>
+        from line in Scenes.FindAll<CopyLoadHero>()
+        where line.IsLive
+        from figure in line.Object.GetAllInChildren<HeroModel>()
+        where figure.IsLive && !figure.Object.IsCollapsed
+        let rect = figure.Object.Box.ScreenRect
+        where !rect.IsEmpty && (TopBeneath(rect.Center, figure.Object) is not { } seen || seen.IsWithin(line.Object.Parent ?? line.Object))
         select rect;
 
     /// <summary>
