@@ -267,6 +267,79 @@ public sealed class LevelNoticeJourneys
     }
 
     /// <summary>
+    /// A player who taps what brings a notice up, a mission's Complete, a talk's last line, and then reads it, closes it with
+    /// his first tap on its button once it stands still, however short or long he read and wherever on the button he taps:
+    /// his hand has rested since the notice came up, which a hand that taps on through its coming has not. That tap was
+    /// refused where it came less than a second and a half after the one that brought the notice up, and so was every tap
+    /// after it, a second apart, as a player does at a button that seems dead. A title, which stands still a moment after it
+    /// comes, is read a little longer in these rows: a tap less than 0.8 s after the one that brought it up is of that run of
+    /// taps. The rows give the notice, how long after it came to rest he taps, and where on its button, as fractions of its
+    /// width and height.
+    /// </summary>
+    [Journey]
+    [InlineData(null, "en", OwedNoticeKind.LevelUp, 0.3f, 0.5f, 0.5f), InlineData(null, "zh-CN", OwedNoticeKind.LevelUp, 1f, 0.03f, 0.05f)]
+    [InlineData(GameOptions.SecondEdition, "zh-TW", OwedNoticeKind.LevelUp, 2f, 0.97f, 0.95f)]
+    [InlineData(null, "zh-TW", OwedNoticeKind.LevelUp, 10f, 0.9f, 0.1f)]
+    [InlineData(null, "zh-CN", OwedNoticeKind.FunctionsOpened, 0.3f, 0.1f, 0.9f), InlineData(GameOptions.SecondEdition, "en", OwedNoticeKind.FunctionsOpened, 1f, 0.5f, 0.2f)]
+    [InlineData(null, "en", OwedNoticeKind.Title, 0.6f, 0.5f, 0.5f), InlineData(GameOptions.SecondEdition, "zh-TW", OwedNoticeKind.Title, 1f, 0.05f, 0.9f)]
+    [InlineData(null, "zh-CN", OwedNoticeKind.Title, 2f, 0.95f, 0.1f)]
+    public void A_player_who_reads_a_notice_closes_it_with_his_first_tap(
+        string? edition, string language, OwedNoticeKind notice, float read, float across, float up)
+    {
+        using var game = OwedNoticeJourneys.VeteranAtLevelFifteen(edition, language).Wait(2);
+        var (view, button) = notice switch
+        {
+            OwedNoticeKind.LevelUp => ("TipTeamLvUp", "TipTeamLvUp/btnOk"),
+            OwedNoticeKind.FunctionsOpened => ("TipOpenFunc", "TipOpenFunc/Dimmer"),
+            _ => ("TipTitle", "TipTitle/btnOk"),
+        };
+        float? restedAt = null;
+        void Note() => restedAt ??= IsAtRest(notice) ? Time.UnscaledNow : null;
+        game.FramePlayed += Note;
+
+        // The tap that brings the notice up lifts as it is asked for.
+        if (notice == OwedNoticeKind.LevelUp)
+            game.Change(player => player.User.Lv = 16);
+        game.TapAt(new Vector2(100, 300));
+        switch (notice)
+        {
+            case OwedNoticeKind.LevelUp:
+                Assert.True(Tip_TeamLvUp.CheckOldLvUp());
+                break;
+            case OwedNoticeKind.FunctionsOpened:
+                DataPort.tip.ViewOpenFunc([.. OpenFunc.baseList.Where(row => row.tip == 1).Take(2)]);
+                break;
+            default:
+                game.Change(player => player.User.Vip = 7);
+                break;
+        }
+
+        // The functions' notice shows two, one after the other: the tap that reads the first brings up the second.
+        game.WaitForView(view);
+        for (var part = notice == OwedNoticeKind.FunctionsOpened ? 2 : 1; part > 0; part--)
+        {
+            game.WaitFor(() => restedAt is not null, 10, $"the notice of {notice} at rest");
+            game.Wait(read - (Time.UnscaledNow - restedAt!.Value));
+            var rect = game.Find(button).Require<Box>().ScreenRect;
+            game.TapAt(new Vector2(rect.X + (across * rect.Width), rect.Y + (up * rect.Height))).Step(1);
+            restedAt = null;
+            Assert.True(
+                OwedNotices.IsShowing(notice) == part > 1 && (part == 1 || !IsAtRest(notice)),
+                $"A tap {read:0.0} s after the notice of {notice} came to rest, the hand still since it came up, left it standing.");
+        }
+
+        game.FramePlayed -= Note;
+        game.WaitFor(() => !UIViewManager.IsOpen(view), 2, $"{view} to go");
+    }
+
+    static bool IsAtRest(OwedNoticeKind notice) => notice switch
+    {
+        OwedNoticeKind.LevelUp => IsLevelAtRest,
+        OwedNoticeKind.FunctionsOpened => IsFunctionAtRest,
+        _ => UIViewManager.FindPanel("TipTitle") is { viewState: ViewState.Show, isMoving: false } && UIViewManager.IsOpen("TipTitle"),
+    };
+
+    /// <summary>
     /// The back key pressed as a notice comes in is kept until the notice stands at rest and closes it then, though a tap of a
     /// run begun before lifts in that very frame: the tap is no answer of the player's, the key is. The key was refused with
     /// the tap there, and the notice stood on with the press lost. The level's notice, and the last of three functions that

@@ -10,8 +10,8 @@ namespace Tessaly.Client.City;
 /// nobody closes, when it counted to its end where it could be seen). Whatever else takes it off the screen, a scene that
 /// goes, a view that closes every other, the tutorial tidying up, leaves it owed, from where it stood, and it comes up again
 /// at the next moment the town allows. A press is the player's close only if it went down once the notice stood at rest, not
-/// within a run of taps begun before, and after a rest of the hand long enough for a look at it (<see cref="TakesPress"/>).
-/// The next notice comes up only once the view of the one closed before has gone from the screen, so that two never stand at
+/// within a run of taps begun before, and from a hand that has rested since the notice came up, or long enough for a look at
+/// it (<see cref="TakesPress"/>). The next notice comes up only once the view of the one closed before has gone from the screen, so that two never stand at
 /// once, not even while one fades.
 /// </para>
 /// <para>
@@ -36,8 +36,8 @@ public static class OwedNotices
     const float LongestLeave = 3;
 
     /// <summary>
-    /// Seconds that a hand rests for a look at a notice: longer than any rest of a hand that hammers a fight, which rests for a
-    /// second or so now and then, where the notice comes to rest and after it.
+    /// Seconds that a hand which tapped on as the notice came rests for a look at it: longer than any rest of a hand that
+    /// hammers a fight, which rests for a second or so now and then, where the notice comes to rest and after it.
     /// </summary>
     const float Look = 1.5f;
 
@@ -65,8 +65,8 @@ public static class OwedNotices
     /// <summary>When, in unscaled seconds, the notice on screen came to rest.</summary>
     [Timeout] static float restedAt;
 
-    /// <summary>When the press that a notice last took as the player's answer went up.</summary>
-    [InputTiming] static float answeredAt = float.NegativeInfinity;
+    /// <summary>When, in unscaled seconds, the notice on screen, or its part on screen, came up in sight.</summary>
+    [InputTiming] static float cameAt;
 
     static Scene? shownIn;
     [Timeout] static float shownAt;
@@ -93,7 +93,6 @@ public static class OwedNotices
         owed.Clear();
         holds.Clear();
         (showing, opening, isAdmitted, isAtRest, shownIn, leaving) = (null, null, false, false, null, null);
-        answeredAt = float.NegativeInfinity;
     }
 
     /// <summary>Whether a notice of that kind is owed or on screen.</summary>
@@ -145,11 +144,11 @@ public static class OwedNotices
     /// Whether the press that now asks to close the notice of that kind on screen is the player's answer to it. It must belong
     /// to a run of taps begun once the notice stood at rest, as the taps that carry on from a fight's end onto the button that
     /// comes up where they fall are of one run however they wander and slow (<see cref="Input.TapRun"/>); and the hand must
-    /// have rested before that run as a player does who looks at the notice (<see cref="Look"/>), or since the tap that
-    /// answered the notice before, which leads on to this one. A hand that hammers a fight rests for a second or so now and
-    /// then, across the moment that the notice comes to rest or after it, and taps on: none of those taps closes it. A close
-    /// that no press asks for, as the back key's, is the player's, also in a frame in which a tap lifts; a notice that the
-    /// queue did not bring up is not held here.
+    /// have rested since before the notice came up, as a player's who reads it as it comes and then taps, however soon, or
+    /// one who closed the notice before and so brought this one up; or else for a look at it (<see cref="Look"/>). A hand
+    /// that hammers a fight taps on as the notice comes in, rests for a second or so now and then, across the moment that it
+    /// comes to rest or after it, and taps on: none of those taps closes it. A close that no press asks for, as the back
+    /// key's, is the player's, also in a frame in which a tap lifts; a notice that the queue did not bring up is not held here.
     /// </summary>
     public static bool TakesPress(OwedNoticeKind kind)
     {
@@ -159,12 +158,7 @@ public static class OwedNotices
         if (!isAtRest || Input.TapRun is not { } run || run.Began <= restedAt)
             return false;
 
-        // The lift that the rest began with is that of the answer itself, the very moment, not one a moment after it.
-        var isAnswer = run.Rest >= Look || run.RestedSince == answeredAt;
-        if (isAnswer)
-            answeredAt = Time.UnscaledNow;
-
-        return isAnswer;
+        return run.RestedSince <= cameAt || run.Rest >= Look;
     }
 
     /// <summary>
@@ -177,7 +171,7 @@ public static class OwedNotices
             return;
 
         showing = showing with { From = showing.From + 1 };
-        isAtRest = false;
+        (isAtRest, cameAt) = (false, Time.UnscaledNow);
     }
 
     /// <summary>
@@ -247,7 +241,8 @@ public static class OwedNotices
     /// <summary>Called by a notice as it comes up: one that the queue has not brought up has gone around it.</summary>
     public static void Admit(OwedNoticeKind kind, SceneObject notice)
     {
-        isAdmitted |= showing?.Kind == kind;
+        if (showing?.Kind == kind && !isAdmitted)
+            (isAdmitted, cameAt) = (true, Time.UnscaledNow);
         if (showing?.Kind != kind)
             Log.Exception(new InvalidOperationException($"A notice of {kind} came up around the queue of owed notices."), notice);
     }
