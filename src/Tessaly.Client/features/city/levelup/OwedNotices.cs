@@ -63,7 +63,7 @@ public static class OwedNotices
     static bool isAtRest;
 
     /// <summary>When, in unscaled seconds, the notice on screen came to rest.</summary>
-    [Timeout] static float restedAt;
+    [InputTiming] static float restedAt;
 
     /// <summary>When, in unscaled seconds, the notice on screen, or its part on screen, came up in sight.</summary>
     [InputTiming] static float cameAt;
