@@ -7,7 +7,6 @@ static class Errands
 {
     public const int StageId = 1031;
     public const int Sorrel = 2008;
-    const string Bottle = "ItemContainer/HeroUpExpBottle";
 
     /// <summary>Opens the stage's ready panel from the town, and presses its fight button.</summary>
     public static Game SetOutForTheStage(this Game game) =>
@@ -15,5 +14,5 @@ static class Errands
 
     /// <summary>Gives Sorrel one small bottle, and closes the panel, which is when the level-up is sent.</summary>
     public static Game GiveSorrelABottle(this Game game) =>
-        game.Open("HeroUpExp", DataPort.pet.GetUserPetPID(Sorrel)).Tap($"{Bottle}[0]").Wait(1).Tap("HeroUpExp/btnClose");
+        game.Open("HeroUpExp", DataPort.pet.GetUserPetPID(Sorrel)).Tap($"{Heroics.Bottle}[0]").Wait(1).Tap("HeroUpExp/btnClose");
 }

@@ -9,8 +9,6 @@ namespace Tessaly.Journeys;
 /// <summary>A rise in power leaves in sight what the player has just changed to bring it, and reads over what it stands on.</summary>
 public sealed class PowerRiseSightJourneys
 {
-    const string Bottle = "ItemContainer/HeroUpExpBottle";
-
     /// <summary>
     /// The rise that slotting a skill brings leaves the skill bar in sight, and its figures read over the page: it stood over
     /// the three slots, the skill just put there under it.

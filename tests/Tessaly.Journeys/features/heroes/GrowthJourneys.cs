@@ -8,8 +8,6 @@ namespace Tessaly.Journeys;
 
 public sealed class GrowthJourneys
 {
-    const string Bottle = "ItemContainer/HeroUpExpBottle";
-
     static long Gold => DataPort.user.data.gold;
 
     [Journey]

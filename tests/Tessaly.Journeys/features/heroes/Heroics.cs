@@ -8,6 +8,9 @@ static class Heroics
 {
     public const int Role = 1001, Bramble = 2001, Wren = 2002, Tansy = 2003, Marigold = 2007, Sorrel = 2008, Ember = 2009;
 
+    /// <summary>The slots of the experience potions on a hero's level-up.</summary>
+    public const string Bottle = "ItemContainer/HeroUpExpBottle";
+
     /// <summary>A veteran in the town, in English unless <paramref name="language"/> names another: the servers speak it too.</summary>
     public static Game InTown(bool isSecondEdition = false, string? language = null) => Game.OnStage(isSecondEdition
         ? new GameOptions { Player = PlayerStart.Veteran, Language = language ?? "en", Edition = GameOptions.SecondEdition }

@@ -40,7 +40,6 @@ sealed record CampaignFight(int Cid, bool IsWin, int Power, int Advised);
 /// <summary>A player on the main way: fights each stage on auto, replays for levels, and between fights spends the bottles.</summary>
 sealed class Campaign(Game game, bool spends)
 {
-    const string Bottle = "ItemContainer/HeroUpExpBottle";
     const string NewTitle = "TipTitle/btnOk", ArtifactEgg = "TipSuperEquip/Dimmer";
     const string NameAsked = "MissionResetName/btnSure";
 
@@ -230,7 +229,7 @@ sealed class Campaign(Game game, bool spends)
         foreach (var (slot, iid) in BaseIDSet.ITEM_EXP_BOTTLE.Index())
         {
             if (DataPort.item.CountOf(iid) > 0 && HeroUpExpController.Instance?.checkLvMax() == false)
-                game.CloseNewTitles().Hold($"{Bottle}[{slot}]", 3);
+                game.CloseNewTitles().Hold($"{Heroics.Bottle}[{slot}]", 3);
         }
 
         game.CloseNewTitles().Tap("HeroUpExp/btnClose").WaitUntilGone("HeroUpExp");
