@@ -1,3 +1,4 @@
+using Tessaly.Client.Data;
 using Tessaly.Client.Guide;
 using Tessaly.Client.Heroes;
 
@@ -11,6 +12,9 @@ public sealed class HeroGrowthHintJourneys
 
     /// <summary>The smallest experience potion; the four larger ones follow it.</summary>
     const int Sip = 1000;
+
+    /// <summary>The main mission whose hand-in starts the level guide.</summary>
+    const int HeroLevelMission = 80;
 
     [Journey]
     public void The_level_guide_follows_a_low_hero_of_the_team_to_the_potions_and_ends_once_it_is_level_7()
@@ -101,6 +105,69 @@ public sealed class HeroGrowthHintJourneys
 
         Assert.Null(WeakTip.instances?.stepGet);
         Assert.Equal(5, HeroUpExpController.Instance?.GetCurLv());
+    }
+
+    /// <summary>
+    /// A newcomer of the first edition led to feed Bramble from level 2 to 5, holding the six sips and four flasks that the
+    /// first hour leaves him, taps the potion that the finger shows about a second apart, then closes the level-up and the
+    /// hero's page, as the first hour plays it. This edition tells the server of the potions only as the level-up closes, so
+    /// the power stands still while he feeds and rises once, then: that rise comes up whole, from the power before the
+    /// feeding, and can be read while the pages under it close.
+    /// </summary>
+    [Journey, InlineData("en"), InlineData("zh-TW")]
+    public void A_newcomer_who_feeds_a_hero_in_the_level_guide_sees_the_rise_once_the_level_up_closes(string language)
+    {
+        using var game = OwedNoticeJourneys.AtLevelFour(null, language).Change(player =>
+        {
+            (player.User.Lv, player.User.OldLv, player.User.Exp) = (5, 5, 0);
+            var bramble = player.Use<Sandbox.Roster>().Recruit(Heroics.Bramble);
+            (bramble.Lv, bramble.Exp) = (2, 0);
+            bramble.PlaceEverywhere(2);
+            player.RemoveAll<Sandbox.Item>(item => item.Iid is >= Sip and <= Sip + 4);
+            (player.Add(new Sandbox.Item { Iid = Sip }).Num, player.Add(new Sandbox.Item { Iid = Sip + 1 }).Num) = (6, 4);
+            player.RemoveAll<Sandbox.Mission>(held => held == player.Use<Sandbox.MissionLog>().Main);
+            var main = player.Add(new Sandbox.Mission { Mid = HeroLevelMission });
+            (main.IsReceive, main.Status, main.Progress) = (true, Sandbox.MissionStatus.Reached, 1);
+        }).Wait(1);
+
+        // The mission's giver hands over the potions with the guide.
+        MissionListController.ToMainMission();
+        game.WaitFor("NpcTalkV2/Next", 60);
+        for (var taps = 0; taps < 20 && !game.Sees("NpcTalkV2/Card"); taps++)
+            game.Tap("NpcTalkV2/Next").Wait(0.5f);
+        game.Tap("NpcTalkV2/Card/btn_Go").WaitFor(() => WeakTip.instances?.STEP_VO is WeakTip_StMisHeroLvUp, what: "the level guide");
+        game.WaitFor("BtnHero_Click/FingCircle").Wait(1).Tap("BtnHero_Click");
+        var card = game.WaitFor("Card/FingCircle").Wait(1).Find("Card/FingCircle").Parent?.Get<HeroPetCard>();
+        Assert.Equal(Heroics.Bramble, card?.UserPet?.pid);
+        game.TapAt(card!.Object.Box.ScreenRect.Center).WaitFor("BtnUpLv/FingCircle").Tap("UpContent/BtnUpLv");
+        game.WaitFor("HeroUpExpBottle/FingCircle").Wait(1);
+
+        var before = User_pet.UserFightPower;
+        var rises = new List<(TipPowerUpV2 Rise, string First, bool IsRead)>();
+        game.FramePlayed += () =>
+        {
+            if (TipPowerUpV2.instance is not { } tip)
+                return;
+            if (rises.Count == 0 || rises[^1].Rise != tip)
+                rises.Add((tip, game.Find<Text>("Banner/Power").Value, false));
+            if (!rises[^1].IsRead && tip.Object.IsActive && game.Sees("Banner/Power"))
+                rises[^1] = rises[^1] with { IsRead = true };
+        };
+
+        for (var tap = 0; tap < 20 && WeakTip.instances?.stepGet is not null; tap++)
+            game.TapAt(game.Find("HeroUpExpBottle/FingCircle").Parent!.Box.ScreenRect.Center).Wait(tap % 2 == 0 ? 0.6f : 1.2f);
+        Assert.Null(WeakTip.instances?.stepGet);
+        Assert.True(rises.Count == 0, "A rise came while the potions were still unsaved.");
+
+        game.Wait(1.5f).Tap("HeroUpExp/btnClose").Wait(0.5f).Picture($"hint-hero-potions-rise-{language}");
+        game.Wait(1).Tap("HeroPetProperty/btnClose").Wait(0.5f).Picture($"hint-hero-potions-rise-on-heroes-{language}").Wait(4);
+
+        var after = User_pet.UserFightPower;
+        Assert.True(after > before, "Feeding Bramble to level 5 raised no power.");
+        var rise = Assert.Single(rises);
+        Assert.Equal($"{Func.Obj2StringNumber(before)} + <color=#00ffff>{Func.Obj2StringNumber(after - before)}</color>", rise.First);
+        Assert.True(rise.IsRead, $"The rise of {before} by {after - before} never stood where it could be read.");
+        Assert.Equal(after, UpDatePower.powerOld);
     }
 
     [Journey]
